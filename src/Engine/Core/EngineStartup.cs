@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>
+/// Hooks that run at the earliest start-up stage of every world, before its first scene loads
+/// (static caches register a reset here so a new world never sees the last one's objects).
+/// </summary>
+public static class EngineStartup
+{
+    private static readonly List<Action> Hooks = new();
+    private static readonly object Gate = new();
+
+    /// <summary>Registers a hook; it also runs at once, since a world may already be running.</summary>
+    public static void Register(Action hook)
+    {
+        lock (Gate) Hooks.Add(hook);
+    }
+
+    internal static void RunAll()
+    {
+        Action[] copy;
+        lock (Gate) copy = Hooks.ToArray();
+        foreach (var h in copy) h();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>
+/// Number formatting for everything shown or logged: invariant culture, short form
+/// ("3", "2.5", never "2,5" or "1.3000001").
+/// </summary>
+public static class Fmt
+{
+    public static string Num(float v) => v.ToString("0.######", CultureInfo.InvariantCulture) switch { "-0" => "0", var s => s };
+    public static string Num(double v) => ((float)v).ToString("0.######", CultureInfo.InvariantCulture) switch { "-0" => "0", var s => s };
+    public static string Num(int v) => v.ToString(CultureInfo.InvariantCulture);
+    public static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Parses a float in the invariant culture.</summary>
+    public static bool TryParse(string s, out float v) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v);
+}

@@ -1,0 +1,51 @@
+namespace Engine;
+
+/// <summary>
+/// Base of everything attached to a <see cref="SceneObject"/>. A component lives as long as its
+/// object unless destroyed alone; after destruction <see cref="IsAlive"/> answers false.
+/// </summary>
+public abstract class Component
+{
+    private SceneObject? _owner;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject => _owner ?? throw new InvalidOperationException("Component is not attached to a scene object.");
+
+    internal void Attach(SceneObject owner) => _owner = owner;
+
+    /// <summary>The owner's transform.</summary>
+    public Transform Transform => SceneObject.Transform;
+
+    /// <summary>The owner's name.</summary>
+    public string Name { get => SceneObject.Name; set => SceneObject.Name = value; }
+
+    /// <summary>The owner's tag.</summary>
+    public string Tag { get => SceneObject.Tag; set => SceneObject.Tag = value; }
+
+    /// <summary>True when the owner's tag equals <paramref name="tag"/>.</summary>
+    public bool CompareTag(string tag) => SceneObject.Tag == tag;
+
+    internal bool destroyed;
+    internal bool destroyQueued;
+
+    /// <summary>False once this component or its object has been destroyed.</summary>
+    public bool IsAlive => !destroyed && _owner != null && _owner.IsAlive;
+
+    /// <summary>A creation number, unique per process, that orders components deterministically.</summary>
+    public long Id { get; } = World.NextId();
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+    public bool TryGetComponent<T>(out T component) where T : class => SceneObject.TryGetComponent(out component);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInParent<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(includeInactive);
+    public List<T> GetComponents<T>() where T : class => SceneObject.GetComponents<T>();
+
+    /// <summary>Destroys this component alone, at the end of the frame.</summary>
+    public void DestroySelf() => World.Current.DestroyComponent(this);
+
+    /// <summary>Called when the component is being copied for an instantiate; the copy is <paramref name="copy"/>.</summary>
+    internal virtual void OnCopied(Component copy) { }
+
+    public override string ToString() => $"{(_owner == null ? "?" : _owner.Name)} ({GetType().Name})";
+}

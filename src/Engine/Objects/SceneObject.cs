@@ -1,0 +1,216 @@
+namespace Engine;
+
+/// <summary>
+/// An object of a scene: a name, a tag, a layer, an active flag, one transform, an ordered list of
+/// components, a parent and ordered children. A template is a scene object that belongs to no scene;
+/// its components never run and it serves only as the source of <see cref="World.Instantiate"/>.
+/// </summary>
+public sealed class SceneObject
+{
+    private bool _activeSelf = true;
+    internal bool activeInHierarchy;
+    internal readonly List<Component> components = new();
+    internal Scene? scene;
+    internal bool destroyed, destroyQueued;
+    internal bool isTemplate;
+    private int _layer;
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Transform Transform { get; }
+
+    /// <summary>A creation number, unique per process.</summary>
+    public long Id { get; } = World.NextId();
+
+    /// <summary>Layer number, 0 to 31.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), "layer must be 0-31");
+            _layer = value;
+        }
+    }
+
+    /// <summary>The scene this object belongs to; null for a template.</summary>
+    public Scene? Scene => scene;
+
+    /// <summary>True for an object that belongs to no scene and only serves as a template.</summary>
+    public bool IsTemplate => isTemplate;
+
+    /// <summary>Creates an active object at the root of the scene being built or the active scene.</summary>
+    public SceneObject(string name = "New Object") : this(name, new Transform(), template: false) { }
+
+    internal SceneObject(string name, Transform transform, bool template)
+    {
+        Name = name;
+        Transform = transform;
+        transform.Attach(this);
+        components.Add(transform);
+        isTemplate = template;
+        if (!template)
+        {
+            var world = World.Current;
+            scene = world.SceneForNewObjects;
+            scene.roots.Add(this);
+            world.Register(this);
+            activeInHierarchy = true;
+        }
+    }
+
+    /// <summary>Creates a template object (in no scene; never runs).</summary>
+    public static SceneObject CreateTemplate(string name) => new(name, new Transform(), template: true);
+
+    /// <summary>Creates an object with a special transform type (such as a UI rect).</summary>
+    public static SceneObject Create<TTransform>(string name, bool template = false) where TTransform : Transform, new() =>
+        new(name, new TTransform(), template);
+
+    /// <summary>Creates an object under <paramref name="parent"/>, keeping local values at zero; a template parent makes a template child.</summary>
+    public static SceneObject CreateChild(string name, Transform parent)
+    {
+        var o = parent.SceneObject.isTemplate ? CreateTemplate(name) : new SceneObject(name);
+        o.Transform.SetParent(parent, false);
+        return o;
+    }
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => activeInHierarchy;
+
+    /// <summary>False once destroyed (at the end of the frame the destroy was asked in).</summary>
+    public bool IsAlive => !destroyed;
+
+    /// <summary>
+    /// Sets this object's own active flag. Callbacks run only when active-in-hierarchy really
+    /// changes, and the change reaches the children.
+    /// </summary>
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value) return;
+        _activeSelf = value;
+        if (isTemplate || destroyed) return;
+        World.Current.Lifecycle.RefreshActivation(this);
+    }
+
+    internal bool ParentActive => Transform.Parent == null ? !isTemplate : Transform.Parent.SceneObject.activeInHierarchy;
+
+    internal void OnParentChanged()
+    {
+        var parent = Transform.Parent?.SceneObject;
+        if (isTemplate) return;
+        if (parent != null && parent.isTemplate)
+            throw new InvalidOperationException($"Cannot put scene object {Name} under template {parent.Name}.");
+        if (parent == null)
+        {
+            if (!scene!.roots.Contains(this)) scene.roots.Add(this);
+        }
+        else
+        {
+            scene?.roots.Remove(this);
+            if (parent.scene != scene) MoveToScene(parent.scene!);
+        }
+        World.Current.Lifecycle.RefreshActivation(this);
+    }
+
+    internal void MoveToScene(Scene target)
+    {
+        scene = target;
+        foreach (var c in Transform.children) c.SceneObject.MoveToScene(target);
+    }
+
+    internal int RootIndex() => scene?.roots.IndexOf(this) ?? 0;
+
+    internal void SetRootIndex(int index)
+    {
+        if (scene == null) return;
+        scene.roots.Remove(this);
+        scene.roots.Insert(Math.Clamp(index, 0, scene.roots.Count), this);
+    }
+
+    // ---- components -----------------------------------------------------------------------
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
+
+    internal Component AddComponent(Component c)
+    {
+        if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object {Name}.");
+        c.Attach(this);
+        components.Add(c);
+        if (!isTemplate && c is Behaviour b) World.Current.Lifecycle.OnAdded(b);
+        return c;
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/> (a class or an interface), or null.</summary>
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.destroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in components) if (c is T t && !c.destroyed) list.Add(t);
+        return list;
+    }
+
+    /// <summary>Self first, then depth first; inactive objects only when asked.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy && !isTemplate) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        foreach (var child in Transform.children)
+        {
+            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    internal void CollectInChildren<T>(List<T> into, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy && !isTemplate) return;
+        foreach (var c in components) if (c is T t && !c.destroyed) into.Add(t);
+        foreach (var child in Transform.children) child.SceneObject.CollectInChildren(into, includeInactive);
+    }
+
+    /// <summary>Nearest first, self included.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var o = t.SceneObject;
+            if (!includeInactive && !o.activeInHierarchy && !o.isTemplate) continue;
+            var found = o.GetComponent<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    /// <summary>Destroys this object and its children at the end of the frame, or after <paramref name="delay"/> scaled seconds.</summary>
+    public void Destroy(float delay = 0f) => World.Current.Destroy(this, delay);
+
+    /// <summary>Moves this object (a root) into the persistent scene, which survives scene loads.</summary>
+    public void DontDestroyOnLoad() => World.Current.MakePersistent(this);
+
+    public override string ToString() => Name;
+}

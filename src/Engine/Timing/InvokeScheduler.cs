@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>
+/// Delayed method calls on behaviours, due after scaled seconds. They survive deactivation and die
+/// with the behaviour. Calls due in the same frame run in order of due time, then of request.
+/// </summary>
+internal sealed class InvokeScheduler
+{
+    private sealed class Entry
+    {
+        public Behaviour Owner = null!;
+        public string? Name;
+        public Action? Action;
+        public double DueAt;
+        public long Order;
+        public bool Cancelled;
+    }
+
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    private readonly World _world;
+    private readonly List<Entry> _entries = new();
+    private readonly List<Entry> _due = new();
+    private long _order;
+
+    public InvokeScheduler(World world) { _world = world; }
+
+    public void Add(Behaviour owner, string? name, Action? action, float delay)
+    {
+        if (action == null)
+        {
+            var m = Methods.GetOrAdd((owner.GetType(), name!), static k =>
+                k.Item1.GetMethod(k.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
+            if (m == null) { Log.Warning($"Invoke: {owner.GetType().Name} has no method {name}."); return; }
+            action = () => m.Invoke(owner, null);
+        }
+        _entries.Add(new Entry { Owner = owner, Name = name, Action = action, DueAt = _world.TimeState.time + Math.Max(0, delay), Order = _order++ });
+    }
+
+    public void Cancel(Behaviour owner, string? name)
+    {
+        foreach (var e in _entries)
+            if (e.Owner == owner && (name == null || e.Name == name)) e.Cancelled = true;
+    }
+
+    public bool IsPending(Behaviour owner, string name)
+    {
+        foreach (var e in _entries)
+            if (!e.Cancelled && e.Owner == owner && e.Name == name) return true;
+        return false;
+    }
+
+    public void Run()
+    {
+        if (_entries.Count == 0) return;
+        double now = _world.TimeState.time;
+        _due.Clear();
+        foreach (var e in _entries)
+            if (!e.Cancelled && e.DueAt <= now + 1e-9) _due.Add(e);
+        if (_due.Count == 0) { _entries.RemoveAll(static e => e.Cancelled || e.Owner.destroyed); return; }
+        _due.Sort(static (a, b) => a.DueAt != b.DueAt ? a.DueAt.CompareTo(b.DueAt) : a.Order.CompareTo(b.Order));
+        foreach (var e in _due)
+        {
+            if (e.Cancelled || e.Owner.destroyed) continue;
+            e.Cancelled = true;
+            try { e.Action!(); }
+            catch (TargetInvocationException e2) { Log.Exception(e2.InnerException ?? e2); }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
+        _entries.RemoveAll(static e => e.Cancelled || e.Owner.destroyed);
+    }
+}

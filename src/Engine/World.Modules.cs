@@ -1,0 +1,45 @@
+using Engine.Audio;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Pooling;
+using Engine.Rendering;
+using Engine.Saving;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Engine;
+
+// The modules of a world and the frame phases that call them.
+public sealed partial class World
+{
+    public TweenRunner Tweens { get; private set; } = null!;
+    public PhysicsWorld Physics { get; private set; } = null!;
+    public InputState Input { get; private set; } = null!;
+    public UiSystem Ui { get; private set; } = null!;
+    public AudioSystem Audio { get; private set; } = null!;
+    public Pools Pools { get; private set; } = null!;
+    public SaveStore Save { get; private set; } = null!;
+    public Overlay Overlay { get; private set; } = null!;
+
+    private void InitModules(WorldOptions options)
+    {
+        Tweens = new TweenRunner();
+        Physics = new PhysicsWorld();
+        Input = new InputState();
+        Ui = new UiSystem();
+        Audio = new AudioSystem();
+        Pools = new Pools();
+        Overlay = new Overlay();
+        Save = options.SaveToDisk
+            ? new SaveStore(options.SaveDirectory ?? SaveStore.DefaultDirectory())
+            : new SaveStore();
+    }
+
+    private void SampleInput() => Input.Sample();
+    private void StepPhysics(float dt) => Physics.Step(dt);
+    private void ProcessUiEvents() => Ui.ProcessEvents();
+    private void UpdateTweens(float scaled, float real) => Tweens.Update(scaled, real);
+    private void BeginOverlay() => Overlay.Begin();
+    private void EndOfFrameModules() => Save.Flush();
+    private void OnQuitModules() => Save.Flush();
+}
