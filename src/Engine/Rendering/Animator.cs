@@ -5,7 +5,7 @@ namespace Engine.Rendering;
 /// of its <see cref="Controller"/> move between states when their condition holds; a
 /// <see cref="PoseAnimator"/> on the model shows each state as a simple procedural pose.
 ///
-/// The state starts at the controller's default state when the animator wakes. Each update the
+/// The state is the controller's default state until the first transition or play. Each update the
 /// transitions are tried in list order and the first whose conditions all hold is taken (one per
 /// update): its trigger, if any, is consumed, and the state time restarts. A trigger stays set until
 /// a transition consumes it or it is reset. A transition into the state already current is taken
@@ -25,8 +25,8 @@ public sealed class Animator : Behaviour
     [NotCopied] private string? _state;
     [NotCopied] private float _stateTime;
 
-    /// <summary>Name of the current state.</summary>
-    public string State => _state ??= Controller?.DefaultState ?? "";
+    /// <summary>Name of the current state; the controller's default state until a transition or <see cref="Play"/>.</summary>
+    public string State => _state ?? Controller?.DefaultState ?? "";
 
     /// <summary>Seconds spent in the current state (scaled by <see cref="Speed"/>).</summary>
     public float StateTime => _stateTime;
@@ -48,8 +48,6 @@ public sealed class Animator : Behaviour
         _state = state;
         _stateTime = 0f;
     }
-
-    protected override void Awake() => _ = State;
 
     protected override void Update() => Step(Time.DeltaTime);
 
