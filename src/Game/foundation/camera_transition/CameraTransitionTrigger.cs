@@ -10,6 +10,6 @@ public sealed class CameraTransitionTrigger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("Player")) CameraTransition.I.TransitionTo(camID);
+        if (other.CompareTag(Keys.TAG_PLAYER)) CameraTransition.I.TransitionTo(camID);
     }
 }
