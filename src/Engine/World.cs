@@ -220,15 +220,20 @@ public sealed partial class World
         if (root.destroyed) return;
         var all = new List<SceneObject>();
         Collect(root, all);
+        // Inactive from here on, as a deactivation would make it: disable callbacks cannot start
+        // routines on the dying objects.
         foreach (var o in all)
         {
+            o.activeInHierarchy = false;
             Routines.StopAllOn(o);
+        }
+        foreach (var o in all)
+        {
             foreach (var c in o.components)
                 if (c is Behaviour b && !b.destroyed) { Lifecycle.Disable(b); Invokes.Cancel(b, null); }
         }
         foreach (var o in all)
         {
-            o.activeInHierarchy = false;
             foreach (var c in o.components)
             {
                 if (c.destroyed) continue;
@@ -244,7 +249,7 @@ public sealed partial class World
         var parent = root.Transform.Parent;
         if (parent != null) parent.children.Remove(root.Transform);
         root.scene?.roots.Remove(root);
-        OnObjectsDestroyed();
+        _destroyedSinceCompact += all.Count;
     }
 
     private static void Collect(SceneObject o, List<SceneObject> into)
@@ -259,7 +264,7 @@ public sealed partial class World
         {
             var (o, at) = _delayedDestroys[i];
             if (o.destroyed) { _delayedDestroys.RemoveAt(i); continue; }
-            if (TimeState.time + 1e-9 >= at) { _delayedDestroys.RemoveAt(i); Destroy(o); }
+            if (TimeState.time + TimeState.DueSlack >= at) { _delayedDestroys.RemoveAt(i); Destroy(o); }
         }
     }
 
@@ -288,8 +293,8 @@ public sealed partial class World
         }
     }
 
+    // Destroyed objects (children included) still listed in _objects; they are dropped in bulk.
     private int _destroyedSinceCompact;
-    private void OnObjectsDestroyed() => _destroyedSinceCompact++;
 
     private void DestroyComponentNow(Component c)
     {

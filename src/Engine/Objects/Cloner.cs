@@ -50,7 +50,7 @@ internal static class Cloner
         if (parent != null) copy.Transform.SetParent(parent, false);
         copy.Transform.CopyLocalFrom(src.Transform);
         src.Transform.OnCopied(copy.Transform);
-        // Components first: a child's remapped references may point at its parent's components.
+        // Map this object's components before copying children: a child's references may point at them.
         var created = new List<(Component, Component)>();
         foreach (var c in src.components)
         {
@@ -59,11 +59,15 @@ internal static class Cloner
             map[c] = dst;
             created.Add((c, dst));
         }
-        // Fields must be in place before the copies wake, so attach only after copying (below).
-        foreach (var (s, d) in created) pairs.Add((s, d));
+        // Attaching inside the open batch wakes nothing yet: fields are copied before anything wakes,
+        // and the copies wake parent first, in the order of the source.
+        foreach (var (s, d) in created)
+        {
+            pairs.Add((s, d));
+            copy.AddComponent(d);
+        }
         foreach (var child in src.Transform.children)
             CopyObject(child.SceneObject, copy.Transform, map, pairs, isRoot: false);
-        foreach (var (_, d) in created) copy.AddComponent(d);
         return copy;
     }
 

@@ -22,6 +22,9 @@ internal sealed class Lifecycle
     public void EndBatch()
     {
         var list = _batches.Pop();
+        // Nested (an instantiate while a scene is built): the outer batch wakes them, after the
+        // builder has set what it sets on the copy.
+        if (_batches.Count > 0) { _batches.Peek().AddRange(list); return; }
         foreach (var b in list)
             if (!b.destroyed && b.SceneObject.activeInHierarchy && !b.SceneObject.destroyed) Wake(b);
     }

@@ -58,7 +58,7 @@ internal sealed class InvokeScheduler
         double now = _world.TimeState.time;
         _due.Clear();
         foreach (var e in _entries)
-            if (!e.Cancelled && e.DueAt <= now + 1e-9) _due.Add(e);
+            if (!e.Cancelled && e.DueAt <= now + TimeState.DueSlack) _due.Add(e);
         if (_due.Count == 0) { _entries.RemoveAll(static e => e.Cancelled || e.Owner.destroyed); return; }
         _due.Sort(static (a, b) => a.DueAt != b.DueAt ? a.DueAt.CompareTo(b.DueAt) : a.Order.CompareTo(b.Order));
         foreach (var e in _due)

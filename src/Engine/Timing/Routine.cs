@@ -18,6 +18,8 @@ public sealed class Routine
     internal Func<bool>? condition;
     internal Routine? waitingOn;
     internal long order;
+    internal List<Routine>? waiters;
+    internal int pass;
 
     /// <summary>The behaviour that owns this routine.</summary>
     public Behaviour? Owner { get; internal set; }
