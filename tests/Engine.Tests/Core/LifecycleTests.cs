@@ -181,6 +181,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void SwitchingManyObjectsOffAndOnBetweenFramesUpdatesEachOnce()
+    {
+        var objects = Enumerable.Range(0, 200).Select(i => Make<Probe>("p" + i).SceneObject).ToArray();
+        Frame();
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var o in objects.Where((_, i) => i % 2 == round % 2)) o.SetActive(false);
+            foreach (var o in objects) o.SetActive(true);
+        }
+        Journal.Clear();
+        Frame(2);
+        var updates = Journal.Lines.Where(l => l.EndsWith(".Update")).ToList();
+        Assert.Equal(400, updates.Count);
+        Assert.All(objects, o => Assert.Equal(2, updates.Count(u => u == o.Name + ".Update")));
+    }
+
+    [Fact]
     public void AwakeFindsItsOwnComponentAndStartSeesWhatWasSetAfterCreation()
     {
         var o = new SceneObject("A");
