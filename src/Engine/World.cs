@@ -224,6 +224,7 @@ public sealed partial class World
         // routines on the dying objects.
         foreach (var o in all)
         {
+            o.dying = true;
             o.activeInHierarchy = false;
             Routines.StopAllOn(o);
         }

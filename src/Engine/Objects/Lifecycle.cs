@@ -152,7 +152,9 @@ internal sealed class Lifecycle
 
     private static void Collect(SceneObject o, List<SceneObject> changed)
     {
-        bool now = o.ActiveSelf && o.ParentActive && !o.destroyed;
+        // A template kept under a live object never runs; an object being destroyed stays off.
+        if (o.isTemplate) return;
+        bool now = o.ActiveSelf && o.ParentActive && !o.destroyed && !o.dying;
         if (now == o.activeInHierarchy) return;
         o.activeInHierarchy = now;
         changed.Add(o);

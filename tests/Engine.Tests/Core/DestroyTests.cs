@@ -21,6 +21,23 @@ public sealed class DestroyTests : EngineTest
         Assert.Null(World.FindByName("A"));
     }
 
+    [Fact]
+    public void AnObjectCannotComeBackFromItsOwnDestruction()
+    {
+        var probe = Make<Probe>("A");
+        probe.DisableHook = () =>
+        {
+            probe.SceneObject.SetActive(false);
+            probe.SceneObject.SetActive(true);
+            probe.Enabled = true;
+        };
+        Frame();
+        probe.SceneObject.Destroy();
+        Frame(2);
+        Assert.EndsWith("A.Update A.Late A.Disable A.Destroy |", Journal.Text);
+        Assert.False(probe.IsActiveAndEnabled);
+    }
+
     // Delay 0.1 s, frames of 0.02 s: due on the fifth frame of scaled time.
     [Theory]
     [InlineData(1f, true, 4, true)]

@@ -24,6 +24,8 @@ public sealed class LifecycleTests : EngineTest
           "A.Awake A.Enable | A.Start A.Fixed A.Update A.Late | A.Fixed A.Update A.Late A.Disable A.Destroy object=True probe=False |" },
         { "instantiate a template",
           "| K.Awake K.Enable KC.Awake KC.Enable | K.Start KC.Start K.Fixed KC.Fixed K.Update KC.Update K.Late KC.Late" },
+        { "a template kept under a live object",
+          "|" },
         { "scene load",
           "A.Awake A.Enable B.Awake B.Enable loaded:S | A.Start B.Start A.Fixed B.Fixed A.Update B.Update A.Late B.Late" },
         { "instantiate while a scene is built",
@@ -141,6 +143,17 @@ public sealed class LifecycleTests : EngineTest
                 Frame();
                 var copy = World.Instantiate(template);
                 Assert.False(copy.Transform.Find("TI")!.SceneObject.ActiveSelf);
+                Frame();
+                break;
+            }
+            case "a template kept under a live object":
+            {
+                var shelf = new SceneObject("shelf");
+                var template = SceneObject.CreateTemplate("T");
+                template.AddComponent<Probe>();
+                template.Transform.SetParent(shelf.Transform);
+                shelf.SetActive(false);
+                shelf.SetActive(true);
                 Frame();
                 break;
             }
