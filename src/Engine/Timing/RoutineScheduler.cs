@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Resumes routines at their phase of the frame, in the order they were started: fixed-step waits
 /// after the physics step, frame and time waits after the tweens, end-of-frame waits at the end.
-/// A wait of zero seconds still yields to the next frame.
+/// A wait of zero seconds still yields to the next frame. A routine waiting for another goes on
+/// as soon as that one ends, in the same pass.
 /// </summary>
 internal sealed class RoutineScheduler
 {
@@ -153,7 +154,7 @@ internal sealed class RoutineScheduler
         {
             var r = _routines[i];
             if (!r.IsRunning) continue;
-            // A routine whose owner died (or that a waited-for routine already resumed in this pass) waits.
+            // A routine whose owner died stops; one the routine it waited for already resumed in this pass waits.
             if (r.Owner is { destroyed: true }) { r.Stop(); continue; }
             if (r.pass == pass || !Due(r, phase)) continue;
             if (!r.IsRunning) continue;
