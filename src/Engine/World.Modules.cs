@@ -21,6 +21,13 @@ public sealed partial class World
     public SaveStore Save { get; private set; } = null!;
     public Overlay Overlay { get; private set; } = null!;
 
+    /// <summary>The world's own running parts: instantiate shares references to them, never copies them.</summary>
+    internal static readonly HashSet<Type> RuntimeTypes = new()
+    {
+        typeof(World), typeof(Scene), typeof(TweenRunner), typeof(PhysicsWorld), typeof(InputState),
+        typeof(UiSystem), typeof(AudioSystem), typeof(Pools), typeof(SaveStore), typeof(Overlay),
+    };
+
     private void InitModules(WorldOptions options)
     {
         Tweens = new TweenRunner();

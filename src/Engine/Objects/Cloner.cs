@@ -11,7 +11,9 @@ namespace Engine;
 /// references to objects and components inside the source are remapped to their copies, references
 /// outside stay. Arrays, lists, dictionaries, hash sets, queues and stacks (keeping their comparers),
 /// plain data classes of our own and structs of our own that hold references are copied; assets,
-/// delegates and other framework objects are shared (delegates are left at the copy's own value).
+/// the world and its parts (<see cref="World.RuntimeTypes"/>), delegates and other framework objects
+/// are shared. Delegates and fields marked or typed <see cref="NotCopiedAttribute"/> are left at the
+/// copy's own value.
 /// </summary>
 internal static class Cloner
 {
@@ -82,7 +84,7 @@ internal static class Cloner
                 // Readonly fields hold runtime containers made by the constructor; the copy keeps its own.
                 if (f.IsInitOnly) continue;
                 if (typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
-                if (f.IsDefined(typeof(NotCopiedAttribute))) continue;
+                if (NotCopied(f)) continue;
                 list.Add(f);
             }
         }
@@ -91,6 +93,9 @@ internal static class Cloner
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> AllFieldsCache = new();
     private static readonly ConcurrentDictionary<Type, bool> HoldsReferencesCache = new();
+
+    private static bool NotCopied(FieldInfo f) =>
+        f.IsDefined(typeof(NotCopiedAttribute)) || f.FieldType.IsDefined(typeof(NotCopiedAttribute), inherit: true);
 
     private static bool IsOurs(Type t)
     {
@@ -127,6 +132,9 @@ internal static class Cloner
         if (v is string) return v;
         if (v is SceneObject or Component) return map.TryGetValue(v, out var m) ? m : v;
         if (v is Asset || v is Delegate || v is Type) return v;
+        // The engine's running parts are outside every template; a handle met where no field type
+        // tells (a list, an object field) is shared too.
+        if (World.RuntimeTypes.Contains(t) || t.IsDefined(typeof(NotCopiedAttribute), inherit: true)) return v;
         if (visited.TryGetValue(v, out var seen)) return seen;
         if (v is Array arr)
         {
@@ -195,8 +203,8 @@ internal static class Cloner
         if (!t.IsValueType) visited[v] = clone;
         foreach (var f in AllFields(t))
         {
-            var fv = f.GetValue(v);
-            f.SetValue(clone, typeof(Delegate).IsAssignableFrom(f.FieldType) ? null : CopyValue(fv, map, visited));
+            if (typeof(Delegate).IsAssignableFrom(f.FieldType) || NotCopied(f)) continue; // left unset
+            f.SetValue(clone, CopyValue(f.GetValue(v), map, visited));
         }
         return clone;
     }

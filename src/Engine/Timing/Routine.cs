@@ -7,6 +7,7 @@ namespace Engine;
 /// <see cref="WaitInstruction"/>, another <see cref="Routine"/> (waits for it to finish), or an
 /// <see cref="IEnumerator"/> (runs it nested, inline).
 /// </summary>
+[NotCopied]
 public sealed class Routine
 {
     internal enum WaitKind { None, NextFrame, ScaledTime, RealTime, Frames, Until, While, EndOfFrame, FixedStep, Routine }

@@ -91,6 +91,26 @@ public sealed class InstantiateTests : EngineTest
     }
 
     [Fact]
+    public void CopyOfALiveObjectSharesTheEngineAndGetsNoneOfItsRoutines()
+    {
+        var source = Make<Handles>("source");
+        Frame();
+        Assert.True(source.Blink!.IsRunning);
+
+        var copy = World.Instantiate(source);
+        Frame();
+
+        Assert.Same(World, copy.World);
+        Assert.Same(World, copy.Boxed);
+        Assert.Same(source.Scene, copy.Scene);
+        Assert.Same(World.Save, copy.Store);
+        Assert.Same(World.Tweens, copy.Tweens);
+        Assert.NotSame(source.Blink, copy.Blink); // started its own
+        Assert.Same(copy, copy.Blink!.Owner);
+        Assert.True(copy.Blink.IsRunning);
+    }
+
+    [Fact]
     public void CopyOfADisabledBehaviourWakesButIsNotEnabled()
     {
         var template = SceneObject.CreateTemplate("T");
