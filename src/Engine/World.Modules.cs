@@ -4,6 +4,7 @@ using Engine.Physics;
 using Engine.Pooling;
 using Engine.Rendering;
 using Engine.Saving;
+using Engine.Services;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -20,6 +21,13 @@ public sealed partial class World
     public Pools Pools { get; private set; } = null!;
     public SaveStore Save { get; private set; } = null!;
     public Overlay Overlay { get; private set; } = null!;
+    public RenderSettings RenderSettings { get; private set; } = null!;
+    /// <summary>Cameras, virtual cameras and everything the host draws.</summary>
+    public RenderSystem Graphics { get; private set; } = null!;
+    public Haptics Haptics { get; private set; } = null!;
+    public ReviewService Review { get; private set; } = null!;
+    public AdSdk Ads { get; private set; } = null!;
+    public SocialSdk Social { get; private set; } = null!;
 
     /// <summary>The world's own running parts: instantiate shares references to them, never copies them.</summary>
     internal static readonly HashSet<Type> RuntimeTypes = new()
@@ -37,6 +45,12 @@ public sealed partial class World
         Audio = new AudioSystem();
         Pools = new Pools();
         Overlay = new Overlay();
+        RenderSettings = new RenderSettings();
+        Graphics = new RenderSystem();
+        Haptics = new Haptics();
+        Review = new ReviewService();
+        Ads = new AdSdk();
+        Social = new SocialSdk();
         Save = options.SaveToDisk
             ? new SaveStore(options.SaveDirectory ?? SaveStore.DefaultDirectory())
             : new SaveStore();
@@ -45,7 +59,11 @@ public sealed partial class World
     private void SampleInput() => Input.Sample();
     private void StepPhysics(float dt) => Physics.Step(dt);
     private void ProcessUiEvents() => Ui.ProcessEvents();
-    private void UpdateTweens(float scaled, float real) => Tweens.Update(scaled, real);
+    private void UpdateTweens(float scaled, float real)
+    {
+        Tweens.Update(scaled, real);
+        Ads.Update(real);
+    }
     private void BeginOverlay() => Overlay.Begin();
     private void EndOfFrameModules() => Save.Flush();
     private void OnQuitModules() => Save.Flush();

@@ -1,0 +1,8 @@
+namespace Engine.Physics;
+
+/// <summary>A sphere of <see cref="Radius"/> (scaled by the largest axis of its object's scale).</summary>
+public sealed class SphereCollider : Collider
+{
+    public float Radius = 0.5f;
+    public override Bounds WorldBounds => throw new NotImplementedException();
+}
