@@ -34,6 +34,8 @@ public sealed partial class World
     {
         typeof(World), typeof(Scene), typeof(TweenRunner), typeof(PhysicsWorld), typeof(InputState),
         typeof(UiSystem), typeof(AudioSystem), typeof(Pools), typeof(SaveStore), typeof(Overlay),
+        typeof(RenderSettings), typeof(RenderSystem), typeof(Haptics), typeof(ReviewService), typeof(AdSdk),
+        typeof(SocialSdk),
     };
 
     private void InitModules(WorldOptions options)
