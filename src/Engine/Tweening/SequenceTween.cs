@@ -122,15 +122,20 @@ internal sealed class SequenceTween : Sequence
 
     internal override void Render(int loop, float time, bool quiet)
     {
-        bool backInTime = loop < _loop || (loop == _loop && time < _time);
-        if (backInTime || (quiet && loop == 0 && time <= 0f))
+        if (quiet && loop == 0 && time <= 0f)
         {
-            SetTimeline(0f, quiet: true);
-            _loop = 0;
-            _time = 0f;
-            _pos = -1f;
-            if (quiet && loop == 0 && time <= 0f) return;
+            // A rewind: everything back to its start, callbacks at time 0 armed again.
+            ResetTimeline();
+            return;
         }
+        if (loop == _loop && time < _time)
+        {
+            // Back in time inside one loop (a nested sequence in a yoyo): walk the timeline back.
+            SetTimeline(PositionAt(loop, time), quiet);
+            _time = time;
+            return;
+        }
+        if (loop < _loop) ResetTimeline();
         while (_loop < loop)
         {
             SetTimeline(PositionAt(_loop, Duration), quiet);
@@ -144,6 +149,14 @@ internal sealed class SequenceTween : Sequence
         }
         SetTimeline(PositionAt(loop, time), quiet);
         _time = time;
+    }
+
+    private void ResetTimeline()
+    {
+        SetTimeline(0f, quiet: true);
+        _loop = 0;
+        _time = 0f;
+        _pos = -1f;
     }
 
     private float PositionAt(int loop, float time)

@@ -89,6 +89,7 @@ public abstract class Tween
     public void Kill(bool complete = false)
     {
         if (!alive) return;
+        if (!TargetAlive) { KillCore(fireKill: false); return; }
         if (complete && !completed && parent == null)
         {
             CompleteCore(allowAutoKill: false);

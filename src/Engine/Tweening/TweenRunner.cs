@@ -63,7 +63,7 @@ public sealed class TweenRunner
 
     internal Tweener Rent(TweenKind kind, object? target, Component? owner, float duration)
     {
-        var t = _tweenerPool.Count > 0 ? _tweenerPool.Pop() : new Tweener();
+        var t = _tweenerPool.Count > 0 ? _tweenerPool.Pop() : New(new Tweener());
         t.Activate(this, duration);
         t.kind = kind;
         t.owner = owner;
@@ -71,6 +71,15 @@ public sealed class TweenRunner
         _active.Add(t);
         return t;
     }
+
+    private T New<T>(T t) where T : Tween
+    {
+        CreatedCount++;
+        return t;
+    }
+
+    /// <summary>Tween objects ever made by this runner (the pools recycle them).</summary>
+    internal int CreatedCount { get; private set; }
 
     internal Tween To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
         Value(TweenKind.Float, getter, setter, new Vector4(endValue, 0, 0, 0), duration);
@@ -96,7 +105,7 @@ public sealed class TweenRunner
 
     internal Sequence NewSequence()
     {
-        var s = _sequencePool.Count > 0 ? _sequencePool.Pop() : new SequenceTween();
+        var s = _sequencePool.Count > 0 ? _sequencePool.Pop() : New(new SequenceTween());
         s.Activate(this, 0f);
         _active.Add(s);
         return s;
@@ -233,9 +242,6 @@ public sealed class TweenRunner
             return n;
         }
     }
-
-    /// <summary>Tween objects waiting in the pools.</summary>
-    internal int PooledCount => _tweenerPool.Count + _sequencePool.Count;
 
     private int Collect(object target)
     {

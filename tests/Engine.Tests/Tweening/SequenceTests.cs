@@ -78,6 +78,27 @@ public class SequenceTests
     }
 
     [Fact]
+    public void NestedSequencePlaysBackwardInsideAYoyo()
+    {
+        var w = NewWorld();
+        var a = Obj("a");
+        var calls = new List<string>();
+        var inner = Tweens.Sequence().Append(a.DoMoveX(10f, 0.5f).SetEase(Ease.Linear)).AppendCallback(() => calls.Add("inner"));
+        Tweens.Sequence().AppendInterval(0.25f).Append(inner).Append(a.DoMoveY(5f, 0.5f).SetEase(Ease.Linear))
+            .InsertCallback(0.5f, () => calls.Add("mid")).SetLoops(2, LoopType.Yoyo)
+            .OnComplete(() => calls.Add("done"));
+        w.Seconds(0.5f);
+        Assert.Equal(5f, a.Position.X, 2);
+        w.Seconds(1f);
+        Assert.Equal(new Vector3(10f, 2.5f, 0f), a.Position, new Near());
+        w.Seconds(0.5f);
+        Assert.Equal(new Vector3(5f, 0f, 0f), a.Position, new Near());
+        w.Seconds(0.6f);
+        Assert.Equal(Vector3.Zero, a.Position);
+        Assert.Equal(new[] { "mid", "inner", "mid", "done" }, calls);
+    }
+
+    [Fact]
     public void SequenceEaseWarpsTheWholeTimeline()
     {
         var w = NewWorld();
@@ -100,6 +121,12 @@ public class SequenceTests
         w.Seconds(1f);
         Assert.Equal(x, a.Position.X);
         Assert.Equal(0, nestedCallbacks);
+    }
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 p, Vector3 q) => Vector3.Distance(p, q) < 0.01f;
+        public int GetHashCode(Vector3 obj) => 0;
     }
 
     private sealed class Tol : IEqualityComparer<(float, float, float)>

@@ -181,6 +181,23 @@ public class TweenControlTests
     }
 
     [Fact]
+    public void ThrowingSetterEndsItsTweenWithOneLoggedError()
+    {
+        var w = NewWorld();
+        var a = Obj("a");
+        int sets = 0;
+        Log.StartCapture();
+        Tweens.To(() => 0f, _ => { sets++; throw new InvalidOperationException("boom"); }, 1f, 1f);
+        a.DoMoveX(1f, 0.5f);
+        w.Seconds(1f);
+        var log = Log.Capture!;
+        Log.StopCapture();
+        Assert.Equal(1, sets);
+        Assert.Single(log, e => e.Level == LogLevel.Error);
+        Assert.Equal(1f, a.Position.X);
+    }
+
+    [Fact]
     public void KillByIdAndKillAll()
     {
         var w = NewWorld();
@@ -192,5 +209,24 @@ public class TweenControlTests
         Assert.Equal(2, Tweens.KillById("ui"));
         Assert.Equal(2, Tweens.KillAll());
         Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void SteadyFiringReusesPooledTweens()
+    {
+        var w = NewWorld();
+        for (int i = 0; i < 50; i++)
+        {
+            var t = Obj("o" + i);
+            float d = 0.1f + i * 0.01f;
+            Action? next = null;
+            next = () => Tweens.Sequence().Append(t.DoMoveX(t.Position.X + 1f, d)).AppendCallback(() => { }).OnComplete(next!);
+            next();
+        }
+        w.Seconds(15f);
+        // About 2,500 tween objects were asked for; a dead one is reused from the next frame on, so
+        // at most every chain's old and new pair exist at once.
+        Assert.InRange(w.Tweens.CreatedCount, 100, 200);
+        Assert.Equal(50, Tweens.ActiveCount);
     }
 }
