@@ -8,8 +8,10 @@ namespace Engine.Tweening;
 /// A tween described by fields, to place in templates. The tween is made when the behaviour is first
 /// enabled (or at its start, with <see cref="CreateOnStart"/>) and plays at once with
 /// <see cref="AutoPlay"/>; its from values are taken when it starts, after its delay. Every later
-/// enable restarts it from those start values (so a pooled object plays it again on each spawn);
-/// disabling pauses it; destroying the behaviour kills it.
+/// enable restarts it from those start values (so a pooled object plays it again on each spawn) as
+/// long as the tween is alive: turn <see cref="AutoKill"/> off for that, since an auto-killed tween is
+/// gone and the next enable makes a new one from the values of that moment. Disabling pauses the
+/// tween; destroying the behaviour kills it.
 /// The end value read depends on the kind: <see cref="EndVector"/> for moves, scales, rotations
 /// (Euler degrees), punches, anchor position and size (x, y); <see cref="EndFloat"/> for fade and fill;
 /// <see cref="EndColor"/> for colour.
