@@ -1,13 +1,18 @@
 namespace Desktop;
 
-/// <summary>Entry point of the desktop game.</summary>
+/// <summary>Entry point of the desktop game: reads the flags and runs the frame pump.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var world = new Engine.World();
-        world.Run(1);
-        world.Quit();
-        return 0;
+        HostOptions options;
+        try { options = HostOptions.Parse(args); }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        return new GameHost(options, Content.Scenes.DemoScene.Boot).Run();
     }
 }
