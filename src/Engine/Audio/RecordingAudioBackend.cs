@@ -60,7 +60,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
     {
         int i = Find(voice);
         if (i < 0) return false;
-        if (Elapsed(_voices[i]) < _voices[i].Duration) return !_voices[i].OwnPause;
+        if (Elapsed(_voices[i]) < _voices[i].Duration) return true;
         _voices.RemoveAt(i);
         return false;
     }
