@@ -54,7 +54,7 @@ internal sealed class GameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
 
-        Raylib.InitAudioDevice();
+        if (SoundDevice.Likely()) Raylib.InitAudioDevice();
         RaylibAudioBackend? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudioBackend() : null;
         if (audio == null) Log.Info("No sound device; sounds are only recorded.");
 
@@ -96,7 +96,7 @@ internal sealed class GameHost
             world.Audio.Backend = new RecordingAudioBackend();
             audio.Dispose();
         }
-        Raylib.CloseAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return 0;
     }

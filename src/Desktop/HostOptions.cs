@@ -7,7 +7,7 @@ namespace Desktop;
 /// <c>--frames N</c> quit after N frames; <c>--screenshot PATH</c> write a PNG of the last frame;
 /// <c>--save-dir DIR</c> keep the save file there; <c>--headless</c> run without a window at fixed
 /// 1/60 s frames; <c>--size WxH</c> window size (default 540x960); <c>--seed N</c> seed the shared
-/// random numbers.
+/// random numbers; <c>--demo</c> show the renderer's demonstration scene instead of the game.
 /// </summary>
 public sealed class HostOptions
 {
@@ -18,9 +18,10 @@ public sealed class HostOptions
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
     public int? Seed { get; private set; }
+    public bool Demo { get; private set; }
 
     public const string Usage =
-        "usage: Desktop [--frames N] [--screenshot PATH] [--save-dir DIR] [--headless] [--size WxH] [--seed N]";
+        "usage: Desktop [--frames N] [--screenshot PATH] [--save-dir DIR] [--headless] [--size WxH] [--seed N] [--demo]";
 
     /// <summary>Reads the flags; throws <see cref="FormatException"/> with a readable message on a bad one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -36,6 +37,7 @@ public sealed class HostOptions
                 case "--screenshot": o.ScreenshotPath = Path.GetFullPath(Value()); break;
                 case "--save-dir": o.SaveDirectory = Path.GetFullPath(Value()); break;
                 case "--headless": o.Headless = true; break;
+                case "--demo": o.Demo = true; break;
                 case "--seed": o.Seed = Int(flag, Value()); break;
                 case "--size":
                     var v = Value();

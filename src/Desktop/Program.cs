@@ -13,6 +13,7 @@ public static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 2;
         }
-        return new GameHost(options, Content.Scenes.DemoScene.Boot).Run();
+        Func<Engine.WorldOptions, Engine.World> boot = options.Demo ? Content.Scenes.DemoScene.Boot : Content.GameBuild.Boot;
+        return new GameHost(options, boot).Run();
     }
 }

@@ -10,7 +10,7 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly DrawLists _lists = new();
+    private readonly CanvasList _canvases = new();
     private readonly SceneRenderer _scene = new();
     private readonly LabelRenderer _labels = new();
     private readonly SpriteTextures _textures = new();
@@ -26,16 +26,17 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(World world)
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        try { _lists.Gather(world); }
-        catch (Exception e) { Report("scene walk", e); return; }
-
-        try { _scene.Draw(world, _lists, w, h); }
+        try { _scene.Draw(world, w, h); }
         catch (Exception e) { _scene.Recover(); Report("3D scene", e); }
 
-        try { _labels.Draw(_lists.Labels, _scene, _fonts, w, h); }
+        try { _labels.Draw(world.Graphics.Texts, _scene, _fonts, w, h); }
         catch (Exception e) { Report("world labels", e); }
 
-        try { _ui.Draw(world, _lists.Canvases, _fonts); }
+        try
+        {
+            _canvases.Gather(world);
+            _ui.Draw(world, _canvases.Canvases, _fonts);
+        }
         catch (Exception e) { Raylib.EndScissorMode(); Report("UI", e); }
 
         try { OverlayRenderer.Draw(world.Overlay, _fonts); }

@@ -14,12 +14,11 @@ internal sealed class LabelRenderer
 {
     private readonly List<(float Depth, WorldText Label)> _sorted = new(128);
 
-    public void Draw(List<WorldText> labels, SceneRenderer scene, FontSet fonts, int width, int height)
+    public void Draw(ComponentSet<WorldText> labels, SceneRenderer scene, FontSet fonts, int width, int height)
     {
         var eye = scene.Eye;
-        if (eye == null || labels.Count == 0) return;
-        var t = eye.Transform;
-        Vector3 pos = t.Position, fwd = t.Forward;
+        if (!eye.HasCamera || labels.Count == 0) return;
+        Vector3 pos = eye.Position, fwd = eye.Forward;
         // Pixels per world unit at depth 1.
         float focal = height / (2f * MathF.Tan(eye.FieldOfView * MathF.PI / 360f));
 

@@ -7,7 +7,7 @@ namespace Desktop.Rendering;
 /// <summary>Draws particles as small camera-facing squares in one batch, unlit and without depth writes.</summary>
 internal sealed class ParticleRenderer
 {
-    public void Draw(List<ParticleEmitter> emitters, Vector3 right, Vector3 up)
+    public void Draw(ComponentSet<ParticleEmitter> emitters, Vector3 right, Vector3 up)
     {
         if (emitters.Count == 0) return;
         Vector3 r = Coords.Direction(right), u = Coords.Direction(up);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Raylib_cs;
-using Camera = Engine.Rendering.Camera;
 using Material = Raylib_cs.Material;
 
 namespace Desktop.Rendering;
@@ -23,8 +22,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>The Raylib camera of the last frame (for projecting labels).</summary>
     public Camera3D View { get; private set; }
 
-    /// <summary>The engine camera of the last frame, or null when the scene had none.</summary>
-    public Camera? Eye { get; private set; }
+    /// <summary>The engine's view of the last frame (no camera when the scene had none).</summary>
+    public RenderView Eye { get; private set; } = RenderView.None;
 
     public bool ShaderValid => _shader.Valid;
 
@@ -35,30 +34,30 @@ internal sealed unsafe class SceneRenderer : IDisposable
         else Engine.Log.Warning("The lit shader could not be built; shapes are drawn unlit.");
     }
 
-    public void Draw(World world, DrawLists lists, int width, int height)
+    public void Draw(World world, int width, int height)
     {
-        Eye = Camera.Main;
-        if (Eye == null)
+        var graphics = world.Graphics;
+        var view = Eye = graphics.View;
+        if (!view.HasCamera)
         {
             Raylib.ClearBackground(new Raylib_cs.Color(40, 40, 48, 255));
             return;
         }
-        DrawSky(Eye, width, height);
+        DrawSky(view, width, height);
 
-        var t = Eye.Transform;
-        Vector3 eye = t.Position, forward = t.Forward, up = t.Up;
+        Vector3 eye = view.Position, forward = view.Forward, up = view.Up;
         View = new Camera3D
         {
             Position = Coords.Point(eye),
             Target = Coords.Point(eye + forward),
             Up = Coords.Direction(up),
-            FovY = Eye.FieldOfView,
+            FovY = view.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        Rlgl.SetClipPlanes(Math.Max(0.01f, Eye.NearClip), Math.Max(Eye.NearClip + 0.01f, Eye.FarClip));
+        Rlgl.SetClipPlanes(Math.Max(0.01f, view.NearClip), Math.Max(view.NearClip + 0.01f, view.FarClip));
 
         var fog = world.RenderSettings;
-        var sun = lists.Sun;
+        var sun = graphics.Sun;
         Vector3 sunDir = sun != null ? sun.Transform.Forward : Vector3.Normalize(new Vector3(-0.3f, -1f, 0.5f));
         Vector3 sunColor = sun != null ? Coords.Rgb(sun.Color) * sun.Intensity : new Vector3(0.8f);
         _shader.SetFrame(Coords.Direction(sunDir), sunColor, Coords.Rgb(fog.Ambient), View.Position,
@@ -67,7 +66,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginMode3D(View);
         _in3D = true;
         _transparent.Clear();
-        foreach (var s in lists.Shapes)
+        foreach (var s in graphics.Renderers)
         {
             if (s.Material.IsTransparent)
             {
@@ -78,7 +77,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             DrawShape(s);
         }
 
-        _particles.Draw(lists.Emitters, t.Right, up);
+        _particles.Draw(graphics.Emitters, Vector3.Transform(MathX.Right, view.Rotation), up);
 
         // Far to near, so nearer glass shows what lies behind it; it writes no depth of its own.
         _transparent.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
@@ -114,12 +113,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (inverted) Rlgl.SetCullFace(1);
     }
 
-    private static void DrawSky(Camera eye, int width, int height)
+    private static void DrawSky(RenderView view, int width, int height)
     {
-        var sky = eye.GetComponent<GradientSky>();
-        if (sky == null || !sky.Enabled)
+        var sky = view.Sky;
+        if (sky == null)
         {
-            Raylib.ClearBackground(Coords.ToRaylib(eye.Background));
+            Raylib.ClearBackground(Coords.ToRaylib(view.Background));
             return;
         }
         Raylib.ClearBackground(Coords.ToRaylib(sky.Bottom));

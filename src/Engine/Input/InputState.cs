@@ -9,7 +9,8 @@ namespace Engine.Input;
 /// Finger 0 is the pointer: it appears with <see cref="Finger.Down"/> and <see cref="Finger.Set"/> on
 /// the frame the pointer is pressed, keeps <see cref="Finger.Set"/> while held, shows
 /// <see cref="Finger.Up"/> (and no longer Set) on the release frame, and is gone from
-/// <see cref="Fingers"/> the frame after. Sampling allocates nothing.
+/// <see cref="Fingers"/> the frame after. Sampling allocates nothing (typed text aside).
+/// Backspace and Enter reach text fields inside <see cref="TypedText"/> as '\b' and '\n'.
 /// </summary>
 public sealed class InputState
 {
@@ -44,14 +45,8 @@ public sealed class InputState
     /// <summary>Window size in pixels, as the source last reported it.</summary>
     public Vector2 ScreenSize { get; private set; } = new(540, 960);
 
-    /// <summary>Characters typed this frame (empty when none).</summary>
+    /// <summary>Characters typed this frame, with '\b' for Backspace and '\n' for Enter (empty when none).</summary>
     public string TypedText => _typed;
-
-    /// <summary>Backspace was pressed this frame (text fields).</summary>
-    public bool Backspace { get; private set; }
-
-    /// <summary>Enter was pressed this frame (text fields).</summary>
-    public bool Enter { get; private set; }
 
     /// <summary>
     /// The named axis. "Mouse X" is the pointer's horizontal movement this frame in window pixels
@@ -73,8 +68,6 @@ public sealed class InputState
 
         _wasPressed = _pressed;
         _lastPosition = _position;
-        Backspace = false;
-        Enter = false;
         _typed = "";
         if (Source != null)
         {
@@ -83,8 +76,8 @@ public sealed class InputState
             _position = raw.PointerPosition;
             if (raw.ScreenSize.X > 0 && raw.ScreenSize.Y > 0) ScreenSize = raw.ScreenSize;
             _typed = raw.TypedText ?? "";
-            Backspace = raw.Backspace;
-            Enter = raw.Enter;
+            if (raw.Backspace) _typed += "\b";
+            if (raw.Enter) _typed += "\n";
         }
         else _pressed = false;
         if (!_sampledOnce) _lastPosition = _position;

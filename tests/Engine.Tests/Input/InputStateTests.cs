@@ -90,12 +90,13 @@ public class InputStateTests
         _script.Type("ab");
         _script.Type("c");
         _script.PressBackspace();
+        _script.PressEnter();
         _script.SetScreenSize(new Vector2(800, 600));
         Frame();
-        Assert.Equal(("abc", true, false), (Input.TypedText, Input.Backspace, Input.Enter));
+        Assert.Equal("abc\b\n", Input.TypedText);
         Assert.Equal(new Vector2(800, 600), Input.ScreenSize);
         Frame();
-        Assert.Equal(("", false), (Input.TypedText, Input.Backspace));
+        Assert.Equal("", Input.TypedText);
         Assert.Equal(new Vector2(800, 600), Input.ScreenSize);
     }
 
