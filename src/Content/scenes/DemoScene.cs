@@ -78,7 +78,7 @@ public static class DemoScene
         }
 
         var fountain = new SceneObject("Sparks");
-        fountain.Transform.Position = new Vector3(0, 0.5f, 16);
+        fountain.Transform.Position = new Vector3(-1.6f, 0.3f, 7);
         var sparks = fountain.AddComponent<ParticleEmitter>();
         sparks.Loop = true;
         sparks.EmissionRate = 40f;

@@ -10,7 +10,6 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly CanvasList _canvases = new();
     private readonly SceneRenderer _scene = new();
     private readonly LabelRenderer _labels = new();
     private readonly SpriteTextures _textures = new();
@@ -32,11 +31,7 @@ internal sealed class FrameRenderer : IDisposable
         try { _labels.Draw(world.Graphics.Texts, _scene, _fonts, w, h); }
         catch (Exception e) { Report("world labels", e); }
 
-        try
-        {
-            _canvases.Gather(world);
-            _ui.Draw(world, _canvases.Canvases, _fonts);
-        }
+        try { _ui.Draw(world, _fonts); }
         catch (Exception e) { Raylib.EndScissorMode(); Report("UI", e); }
 
         try { OverlayRenderer.Draw(world.Overlay, _fonts); }

@@ -5,43 +5,63 @@ using Image = Engine.UI.Image;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws one UI image in its window rectangle: simple, nine-sliced or filled.</summary>
+/// <summary>Draws one UI image in its window rectangle: simple (turned when rotated), nine-sliced or filled.</summary>
 internal sealed class ImagePainter
 {
     private readonly SpriteTextures _textures;
 
     public ImagePainter(SpriteTextures textures) { _textures = textures; }
 
-    public void Draw(Image img, Rectangle r, float canvasScale)
+    /// <param name="img">The image.</param>
+    /// <param name="r">Its rectangle in window pixels.</param>
+    /// <param name="pixelScale">Window pixels per canvas unit (nine-slice borders scale with it).</param>
+    /// <param name="color">Its colour with any button tint.</param>
+    /// <param name="rotation">Degrees counter-clockwise on screen about the rectangle's centre.</param>
+    public void Draw(Image img, Rectangle r, float pixelScale, Engine.Color color, float rotation)
     {
-        if (img.Color.A <= 0.001f || r.Width <= 0 || r.Height <= 0) return;
-        var tint = Coords.ToRaylib(img.Color);
+        if (color.A <= 0.001f || r.Width <= 0 || r.Height <= 0) return;
+        var tint = Coords.ToRaylib(color);
         Texture2D? tex = img.Sprite != null ? _textures.Get(img.Sprite) : null;
-        switch (img.Type)
+        if (img.Type == ImageType.Filled)
         {
-            case ImageType.Filled: DrawFilled(img, r, tex, tint); break;
-            case ImageType.Sliced when tex != null && img.Sprite!.Border != Vector4.Zero:
-                DrawSliced(tex.Value, img.Sprite.Border, r, canvasScale, tint);
-                break;
-            default:
-                if (tex == null) { Raylib.DrawRectangleRec(r, tint); break; }
-                if (img.PreserveAspect) r = Fit(r, tex.Value.Width, tex.Value.Height);
-                Quad(tex.Value, new Rectangle(0, 0, tex.Value.Width, tex.Value.Height), r, tint);
-                break;
+            if (img.FillMethod == FillMethod.Radial360) RadialFill.Draw(r, tex, img.RadialStartAngle, img.RadialSweep, tint);
+            else DrawPart(r, tex, img.VisibleFraction, tint);
+            return;
         }
-    }
-
-    private static Rectangle Fit(Rectangle r, int w, int h)
-    {
-        float k = MathF.Min(r.Width / w, r.Height / h);
-        float fw = w * k, fh = h * k;
-        return new Rectangle(r.X + (r.Width - fw) / 2f, r.Y + (r.Height - fh) / 2f, fw, fh);
+        if (img.Type == ImageType.Sliced && tex != null && img.Sprite!.Border != Vector4.Zero)
+        {
+            DrawSliced(tex.Value, img.Sprite.Border, r, pixelScale, tint);
+            return;
+        }
+        var fit = img.AspectRect(new UiRect(r.X, r.Y, r.Width, r.Height));
+        r = new Rectangle(fit.X, fit.Y, fit.Width, fit.Height);
+        if (MathF.Abs(rotation) > 0.01f)
+        {
+            // Raylib turns clockwise on screen about the origin it is given: the centre here.
+            var centred = new Rectangle(r.X + r.Width / 2f, r.Y + r.Height / 2f, r.Width, r.Height);
+            var origin = new Vector2(r.Width / 2f, r.Height / 2f);
+            if (tex == null) Raylib.DrawRectanglePro(centred, origin, -rotation, tint);
+            else Raylib.DrawTexturePro(tex.Value, new Rectangle(0, 0, tex.Value.Width, tex.Value.Height), centred, origin, -rotation, tint);
+            return;
+        }
+        if (tex == null) Raylib.DrawRectangleRec(r, tint);
+        else Quad(tex.Value, new Rectangle(0, 0, tex.Value.Width, tex.Value.Height), r, tint);
     }
 
     private static void Quad(Texture2D tex, Rectangle src, Rectangle dst, Raylib_cs.Color tint)
     {
         if (dst.Width <= 0 || dst.Height <= 0) return;
         Raylib.DrawTexturePro(tex, src, dst, Vector2.Zero, 0f, tint);
+    }
+
+    // A linear fill: the same fraction of the window rectangle and of the sprite.
+    private static void DrawPart(Rectangle r, Texture2D? tex, UiRect part, Raylib_cs.Color tint)
+    {
+        if (part.Width <= 0 || part.Height <= 0) return;
+        var dst = new Rectangle(r.X + r.Width * part.X, r.Y + r.Height * part.Y, r.Width * part.Width, r.Height * part.Height);
+        if (tex == null) { Raylib.DrawRectangleRec(dst, tint); return; }
+        float tw = tex.Value.Width, th = tex.Value.Height;
+        Quad(tex.Value, new Rectangle(tw * part.X, th * part.Y, tw * part.Width, th * part.Height), dst, tint);
     }
 
     // Border is left, bottom, right, top in sprite pixels; one sprite pixel is one canvas unit.
@@ -61,37 +81,5 @@ internal sealed class ImagePainter
                 Quad(tex,
                     new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
                     new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]), tint);
-    }
-
-    private static void DrawFilled(Image img, Rectangle r, Texture2D? tex, Raylib_cs.Color tint)
-    {
-        float a = Math.Clamp(img.FillAmount, 0f, 1f);
-        if (a <= 0f) return;
-        float tw = tex?.Width ?? 1, th = tex?.Height ?? 1;
-        Rectangle dst, src;
-        switch (img.FillMethod)
-        {
-            case FillMethod.Horizontal when img.FillOrigin == 1:
-                dst = new(r.X + r.Width * (1 - a), r.Y, r.Width * a, r.Height);
-                src = new(tw * (1 - a), 0, tw * a, th);
-                break;
-            case FillMethod.Horizontal:
-                dst = new(r.X, r.Y, r.Width * a, r.Height);
-                src = new(0, 0, tw * a, th);
-                break;
-            case FillMethod.Vertical when img.FillOrigin == 1: // from the top
-                dst = new(r.X, r.Y, r.Width, r.Height * a);
-                src = new(0, 0, tw, th * a);
-                break;
-            case FillMethod.Vertical: // from the bottom (sprite row 0 is the top)
-                dst = new(r.X, r.Y + r.Height * (1 - a), r.Width, r.Height * a);
-                src = new(0, th * (1 - a), tw, th * a);
-                break;
-            default:
-                RadialFill.Draw(r, tex, a, img.FillClockwise, tint);
-                return;
-        }
-        if (tex == null) Raylib.DrawRectangleRec(dst, tint);
-        else Quad(tex.Value, src, dst, tint);
     }
 }

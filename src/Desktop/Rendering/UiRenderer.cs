@@ -1,76 +1,47 @@
-using System.Numerics;
 using Engine;
 using Engine.UI;
 using Raylib_cs;
 using Image = Engine.UI.Image;
-using Transform = Engine.Transform;
 
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws the canvases over the 3D picture: by sort order, each tree depth first in sibling order
-/// (the order the UI takes hits in, reversed). Images draw their sprite or a plain colour (simple,
-/// nine-sliced, or filled horizontally, vertically or radially); texts draw in their rectangle.
-/// A scroll view's viewport clips what lies inside it.
+/// Draws the canvases over the 3D picture from the UI's draw list (canvases by sort order, each
+/// tree parent first, siblings in order): images (sprite or plain colour; simple, nine-sliced or
+/// filled) and texts, each clipped to its scroll view's viewport.
 /// </summary>
 internal sealed class UiRenderer
 {
     private readonly ImagePainter _images;
-    private readonly Stack<Rectangle> _clips = new();
-    private UiSystem _ui = null!;
-    private FontSet _fonts = null!;
+    private bool _clipping;
+    private UiRect _clip;
 
-    public UiRenderer(SpriteTextures textures)
-    {
-        _images = new ImagePainter(textures);
-    }
+    public UiRenderer(SpriteTextures textures) { _images = new ImagePainter(textures); }
 
-    public void Draw(World world, List<Canvas> canvases, FontSet fonts)
+    public void Draw(World world, FontSet fonts)
     {
-        _ui = world.Ui;
-        _fonts = fonts;
-        foreach (var canvas in canvases)
+        var items = world.Ui.CollectDrawList();
+        try
         {
-            float scale = canvas.ScaleFactor;
-            Visit(canvas.Transform, scale, null);
-        }
-        while (_clips.Count > 0) { _clips.Pop(); Raylib.EndScissorMode(); }
-    }
-
-    private void Visit(Transform node, float scale, Transform? viewport)
-    {
-        var o = node.SceneObject;
-        if (!o.ActiveInHierarchy) return;
-        bool clipped = false;
-        if (node is RectTransform rect)
-        {
-            var comps = o.components;
-            for (int i = 0; i < comps.Count; i++)
+            for (int i = 0; i < items.Count; i++)
             {
-                switch (comps[i])
+                var item = items[i];
+                SetClip(item);
+                var r = new Rectangle(item.ScreenRect.X, item.ScreenRect.Y, item.ScreenRect.Width, item.ScreenRect.Height);
+                switch (item.Graphic)
                 {
-                    case ScrollView sv when sv.Viewport != null: viewport = sv.Viewport; break;
-                    case Image img when img.Enabled: _images.Draw(img, ScreenRect(rect), scale); break;
-                    case UiText text when text.Enabled: DrawText(text, ScreenRect(rect), scale); break;
+                    case Image img: _images.Draw(img, r, item.PixelScale.Y, item.Color, item.Rotation); break;
+                    case UiText text: DrawText(text, r, item.PixelScale.Y, item.Color, fonts); break;
                 }
             }
-            if (ReferenceEquals(node, viewport)) { PushClip(ScreenRect(rect)); clipped = true; }
         }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], scale, viewport);
-        if (clipped) PopClip();
+        finally { EndClip(); }
     }
 
-    private Rectangle ScreenRect(RectTransform rect)
+    private static void DrawText(UiText text, Rectangle box, float scale, Engine.Color color, FontSet fonts)
     {
-        var r = _ui.ScreenRect(rect);
-        return new Rectangle(r.X, r.Y, r.Width, r.Height);
-    }
-
-    private void DrawText(UiText text, Rectangle box, float scale)
-    {
-        if (string.IsNullOrEmpty(text.Text) || text.Color.A <= 0.001f) return;
-        var painter = text.Bold ? _fonts.Bold : _fonts.Regular;
+        if (string.IsNullOrEmpty(text.Text) || color.A <= 0.001f) return;
+        var painter = text.Bold ? fonts.Bold : fonts.Regular;
         float size = text.FontSize * scale;
         if (text.AutoSize)
         {
@@ -79,31 +50,25 @@ internal sealed class UiRenderer
             float fit = MathF.Min(m.X > 0 ? box.Width / m.X : 1f, m.Y > 0 ? box.Height / m.Y : 1f);
             if (fit < 1f) size = MathF.Max(text.MinFontSize * scale, size * fit);
         }
-        painter.Draw(text.Text, box, size, text.Align, text.VerticalAlign, Coords.ToRaylib(text.Color),
+        painter.Draw(text.Text, box, size, text.Align, text.VerticalAlign, Coords.ToRaylib(color),
             text.Outline * scale, Coords.ToRaylib(text.OutlineColor));
     }
 
-    private void PushClip(Rectangle r)
+    private void SetClip(in UiDrawItem item)
     {
-        if (_clips.Count > 0)
-        {
-            var p = _clips.Peek();
-            float x0 = MathF.Max(p.X, r.X), y0 = MathF.Max(p.Y, r.Y);
-            float x1 = MathF.Min(p.X + p.Width, r.X + r.Width), y1 = MathF.Min(p.Y + p.Height, r.Y + r.Height);
-            r = new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
-            Raylib.EndScissorMode();
-        }
-        _clips.Push(r);
-        Scissor(r);
+        if (!item.HasClip) { EndClip(); return; }
+        if (_clipping && item.Clip == _clip) return;
+        EndClip();
+        _clip = item.Clip;
+        _clipping = true;
+        Raylib.BeginScissorMode((int)MathF.Floor(_clip.X), (int)MathF.Floor(_clip.Y),
+            (int)MathF.Ceiling(_clip.Width), (int)MathF.Ceiling(_clip.Height));
     }
 
-    private void PopClip()
+    private void EndClip()
     {
-        _clips.Pop();
+        if (!_clipping) return;
+        _clipping = false;
         Raylib.EndScissorMode();
-        if (_clips.Count > 0) Scissor(_clips.Peek());
     }
-
-    private static void Scissor(Rectangle r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
 }
