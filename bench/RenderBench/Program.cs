@@ -20,8 +20,10 @@ public static class Program
         int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
         string? shot = args.Length > 1 ? Path.GetFullPath(args[1]) : null;
         Log.WriteToConsole = false;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib's start-up lines name the GL driver the figures were taken on.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.InitWindow(540, 960, "RenderBench");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTargetFPS(0);
 
         var engine = new FrameStats();
