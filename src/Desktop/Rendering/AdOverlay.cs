@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The simulated ad: while the ad SDK has one open, a dark full-screen panel with "AD", a countdown
-/// and, once the minimum view time has passed, a close button the player clicks.
+/// The simulated ads: a banner strip at the bottom of the window while one is shown, and while the
+/// ad SDK has a full-screen ad open, a dark panel with "AD", a countdown and, once the minimum view
+/// time has passed, a close button the player clicks.
 /// </summary>
 internal sealed class AdOverlay
 {
@@ -34,9 +35,10 @@ internal sealed class AdOverlay
 
     public void Draw(AdSdk ads, FontSet fonts, int width, int height)
     {
-        if (ads.OpenAd == AdKind.None) return;
         float s = MathF.Min(width / 540f, height / 960f);
-        Raylib.DrawRectangle(0, 0, width, height, new Raylib_cs.Color(12, 12, 20, 235));
+        if (ads.BannerVisible) DrawBanner(fonts, width, height, s);
+        if (ads.OpenAd == AdKind.None) return;
+        Raylib.DrawRectangle(0, 0, width, height, new Raylib_cs.Color(12, 12, 20, 245));
         var white = new Raylib_cs.Color(255, 255, 255, 255);
         var grey = new Raylib_cs.Color(170, 170, 190, 255);
         fonts.Bold.Draw("AD", new Rectangle(0, height * 0.36f, width, 120 * s), 120 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, white);
@@ -54,5 +56,14 @@ internal sealed class AdOverlay
         if (left != _shownSeconds) { _shownSeconds = left; _countdown = Engine.Fmt.Num(left); }
         Raylib.DrawRectangleRoundedLinesEx(button, 0.4f, 8, 2f * s, grey);
         fonts.Bold.Draw(_countdown, button, 30 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, grey);
+    }
+
+    private static void DrawBanner(FontSet fonts, int width, int height, float s)
+    {
+        float h = 60 * s;
+        var strip = new Rectangle(0, height - h, width, h);
+        Raylib.DrawRectangleRec(strip, new Raylib_cs.Color(245, 245, 250, 255));
+        Raylib.DrawRectangle(0, (int)(height - h), width, Math.Max(1, (int)s), new Raylib_cs.Color(180, 180, 195, 255));
+        fonts.Bold.Draw("AD  banner", strip, 24 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, new Raylib_cs.Color(90, 90, 110, 255));
     }
 }
