@@ -27,8 +27,11 @@ public sealed class DesktopRunTests : IDisposable
         Assert.Equal((360, 640), (picture.Width, picture.Height));
         Assert.True(picture.BrightnessSpread() > 20, "the picture is nearly blank");
         Assert.True(picture.ColourCount() > 40, "the picture has hardly any colours");
-        // The sky is blue at the top, above the fog line, and the track fills the bottom middle.
-        var sky = picture.At(picture.Width / 2, 4);
+        // Left of the progress bar the sky is blue; the green play button sits low in the middle
+        // (canvas 1080x1920 scaled by a third: its left part around x 85, y 558).
+        var sky = picture.At(8, 110);
         Assert.True(sky.B > sky.R + 60, $"sky pixel {sky.R},{sky.G},{sky.B} is not blue");
+        var button = picture.At(85, 558);
+        Assert.True(button.G > button.R + 80 && button.G > button.B + 50, $"button pixel {button.R},{button.G},{button.B} is not green");
     }
 }
