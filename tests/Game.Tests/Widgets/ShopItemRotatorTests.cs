@@ -80,4 +80,24 @@ public class ShopItemRotatorTests
         Assert.Equal(90f, Yaw(a), 3);
         Assert.Equal(30f, r.constRotateSpeed);
     }
+
+    [Theory]
+    [InlineData(false, 40f)]
+    [InlineData(true, 70f)]
+    public void A_drag_turns_every_platform_by_the_mouse_axis_on_top_of_the_auto_turn(bool canRotate, float yaw)
+    {
+        // 100 px to the right in one frame is 10 on the "Mouse X" axis; 4 degrees each is 40.
+        var (w, r, a, b) = Make(canRotate, speed: 30f);
+        r.dragRotateSpeed = 4f;
+        w.Input.Press(new Vector2(300, 900));
+        w.World.Tick(WidgetWorld.Step);
+        w.Input.MoveTo(new Vector2(400, 900));
+        w.World.Tick(WidgetWorld.Step);
+
+        r.DragUpdate();
+        w.Run(1f - 2 * WidgetWorld.Step);
+
+        Assert.Equal(yaw, Yaw(a), 3);
+        Assert.Equal(yaw, Yaw(b), 3);
+    }
 }
