@@ -1,0 +1,7 @@
+using Engine;
+
+// TEMPORARY stand-in for a pet.
+public class PetController : Behaviour
+{
+    public void SetPetToOfferPanelIdleState() { }
+}
