@@ -203,6 +203,7 @@ public class WeaponSkinOffer : Behaviour
 
         float value = startFillValue;
         float end = SkinSetProgress.Next(startFillValue, amountToFill);
+        Tweens.Kill(this);
         Tweens.To(() => value, v =>
             {
                 value = v;
