@@ -72,11 +72,11 @@ public class Enemy : EnemyBase
         HitBounce(currentScale);
         if (renderer != null)
         {
-            var material = renderer.Material;
-            Tweens.Kill(material);
-            TweenColor(material, Black, 0.1f)
+            var body = renderer;
+            Tweens.Kill(body.Material);
+            body.Material.DoColor(Black, 0.1f, body)
                 .SetEase(Ease.Linear)
-                .OnComplete(() => TweenColor(material, mycolor.ToColor(), 0.2f));
+                .OnComplete(() => body.Material.DoColor(mycolor.ToColor(), 0.2f, body));
         }
         if (enemyType == EnemyType.Armored && !_helmetDropped) DropHelmet(other.Transform);
     }

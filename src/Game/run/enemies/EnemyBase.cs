@@ -69,7 +69,7 @@ public class EnemyBase : Behaviour, IPetTarget
         if (renderer != null)
         {
             Tweens.Kill(renderer.Material);
-            TweenColor(renderer.Material, Black, 0.5f);
+            renderer.Material.DoColor(Black, 0.5f, renderer);
         }
         isDead = true;
 
@@ -151,7 +151,4 @@ public class EnemyBase : Behaviour, IPetTarget
         t.LocalScale = restScale;
         t.DoScale(restScale * 1.2f, 0.1f).OnComplete(() => t.DoScale(restScale, 0.1f));
     }
-
-    protected static Tween TweenColor(Material material, Color to, float duration) =>
-        Tweens.To(() => material.Color, c => material.Color = c, to, duration).SetTarget(material);
 }

@@ -25,7 +25,8 @@ public class Health : Behaviour
     public event Action<EnemyDieType>? onDeath;
     public bool inmune;
     public float inmuneTime;
-    public Tween? myTween;
+    /// <summary>The running hit tween (a handle: tweens are recycled once they end).</summary>
+    public TweenHandle myTween;
 
     public bool isDead => health < 1f;
 
@@ -49,10 +50,9 @@ public class Health : Behaviour
     {
         if (health < 1f) return;
         currentBulletTransform = bulletTransform;
-        myTween?.Kill();
+        myTween.Kill();
         health -= damage;
-        Tween? tween = null;
-        tween = Tweens.To(() => maxHealth, v => maxHealth = v, health, HitTweenDuration)
+        myTween = Tweens.To(() => maxHealth, v => maxHealth = v, health, HitTweenDuration)
             .SetTarget(this)
             .OnUpdate(() =>
             {
@@ -63,10 +63,7 @@ public class Health : Behaviour
             {
                 maxHealth = health;
                 if (health < 1f) onDeath?.Invoke(dieType);
-            })
-            // Tweens are recycled: forget ours once it is gone so a later kill cannot reach a stranger.
-            .OnKill(() => { if (myTween == tween) myTween = null; });
-        myTween = tween;
+            });
     }
 
     public void SetHealthForGateLevel()

@@ -70,9 +70,7 @@ public class MoneyBank : Behaviour
         foreach (var renderer in money.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
         {
             var material = renderer.Material;
-            Tweens.DelayedCall(0.6f, () =>
-                Tweens.To(() => material.Color.A, a => material.Color = material.Color.WithAlpha(a), 0f, 1.5f).SetTarget(renderer),
-                ignoreTimeScale: true);
+            Tweens.DelayedCall(0.6f, () => material.DoFade(0f, 1.5f, renderer), ignoreTimeScale: true);
         }
     }
 
