@@ -17,6 +17,12 @@ namespace Engine.Services;
 /// </summary>
 public sealed class AdSdk
 {
+    // ---- names the SDK knows ----------------------------------------------------------------
+    /// <summary>Ad unit names passed at initialisation.</summary>
+    public const string RewardedVideoUnit = "REWARDED_VIDEO", InterstitialUnit = "INTERSTITIAL", BannerUnit = "BANNER";
+    /// <summary>The standard banner size and the banner positions.</summary>
+    public const string StandardBanner = "BANNER", BannerBottom = "BOTTOM", BannerTop = "TOP";
+
     // ---- settings -------------------------------------------------------------------------
     /// <summary>Whether loads succeed (no fill leaves nothing ready).</summary>
     public bool FillRewarded = true, FillInterstitial = true, FillBanner = true;

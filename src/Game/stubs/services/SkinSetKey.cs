@@ -1,0 +1,2 @@
+// TEMPORARY stand-in for the foundation's enumeration; removed when the real one lands.
+public enum SkinSetKey { }
