@@ -22,6 +22,8 @@ public sealed partial class World
     public SaveStore Save { get; private set; } = null!;
     public Overlay Overlay { get; private set; } = null!;
     public RenderSettings RenderSettings { get; private set; } = null!;
+    /// <summary>Cameras, virtual cameras and everything the host draws.</summary>
+    public RenderSystem Graphics { get; private set; } = null!;
     public Haptics Haptics { get; private set; } = null!;
     public ReviewService Review { get; private set; } = null!;
     public AdSdk Ads { get; private set; } = null!;
@@ -37,6 +39,7 @@ public sealed partial class World
         Pools = new Pools();
         Overlay = new Overlay();
         RenderSettings = new RenderSettings();
+        Graphics = new RenderSystem();
         Haptics = new Haptics();
         Review = new ReviewService();
         Ads = new AdSdk();

@@ -9,7 +9,7 @@ public static class EngineStartup
     private static readonly List<Action> Hooks = new();
     private static readonly object Gate = new();
 
-    /// <summary>Registers a hook; it also runs at once, since a world may already be running.</summary>
+    /// <summary>Registers a hook for every world created from now on.</summary>
     public static void Register(Action hook)
     {
         lock (Gate) Hooks.Add(hook);

@@ -11,4 +11,7 @@ public sealed class Light : Behaviour
     public float Intensity = 1f;
     /// <summary>Whether the light casts shadows.</summary>
     public bool Shadows = true;
+
+    protected override void OnEnable() => World.Current.Graphics.Lights.Add(this);
+    protected override void OnDisable() => World.Current.Graphics.Lights.Remove(this);
 }

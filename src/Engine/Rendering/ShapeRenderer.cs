@@ -9,4 +9,7 @@ public sealed class ShapeRenderer : Behaviour
     public PrimitiveShape Shape = PrimitiveShape.Box;
     public Material Material = new();
     public bool CastShadows = true;
+
+    protected override void OnEnable() => World.Current.Graphics.Renderers.Add(this);
+    protected override void OnDisable() => World.Current.Graphics.Renderers.Remove(this);
 }

@@ -12,4 +12,7 @@ public sealed class WorldText : Behaviour
     public Color OutlineColor = Color.Black;
     public float Outline = 0.08f;
     public bool Bold = true;
+
+    protected override void OnEnable() => World.Current.Graphics.Texts.Add(this);
+    protected override void OnDisable() => World.Current.Graphics.Texts.Remove(this);
 }

@@ -1,0 +1,129 @@
+namespace Content.Tuning;
+
+/// <summary>
+/// The configuration record's scene values: what the game plays with while no remote source
+/// answers. Every value is named after the field it sets.
+/// </summary>
+public static class ConfigDefaults
+{
+    public static void Apply(RemoteConfigData config)
+    {
+        config.levelConfig.key = "levelConfig";
+        config.levelConfig.value = new LevelConfigRemoteData
+        {
+            levelConfigs = new List<LevelConfig>(),
+            levelToLoopFrom = 5,
+        };
+
+        config.settingsOptions.key = "settingsOptions";
+        config.settingsOptions.value = new SettingsOptions
+        {
+            isSoundEnabledOnStart = true,
+            isHapticEnabledOnStart = true,
+        };
+
+        config.interstitialOptions.key = "interstitialOptions";
+        config.interstitialOptions.value = new InterstitialOptions
+        {
+            interTimerCountDown = 30,
+            interMinStartingLevel = 3,
+            interPlacement = "OnLevelEnd",
+            interWinWaitTime = 0f,
+        };
+
+        config.popupOptions.key = "popupOptions";
+        config.popupOptions.value = new PopupConfig
+        {
+            rateUsPopupLevel = 6,
+        };
+
+        config.gameplaySettings.key = "gameplaySettings";
+        config.gameplaySettings.value = new GameplaySettings
+        {
+            isShootEnabledOnEveryScreenTouch = true,
+        };
+
+        config.weaponUpgradeOfferOptions.key = "weaponUpgradeOfferOptions";
+        config.weaponUpgradeOfferOptions.value = new WeaponUpgradeOfferOptions
+        {
+            firstOfferLevel = 3,
+            offerLevelCycle = 3,
+            isWeaponOfferEnabled = true,
+            showOfferOnLevelStart = false,
+        };
+
+        config.weaponSkinOfferOptions.key = "weaponSkinOfferOptions";
+        config.weaponSkinOfferOptions.value = new WeaponSkinOfferOptions
+        {
+            isEnabled = true,
+            fillAmountPerLevel = 0.34f,
+        };
+
+        config.shopSettings.key = "shopSettings";
+        config.shopSettings.value = new ShopSettings
+        {
+            openShopAfterOffers = true,
+        };
+
+        config.noThankDelaySettings.key = "noThankDelaySettings";
+        config.noThankDelaySettings.value = new NoThanksDelaySettings
+        {
+            levelEndNoThanksDelay = 3f,
+        };
+
+        config.incrementalEconomySettings.key = "incrementalEconomySettings";
+        config.incrementalEconomySettings.value = new IncrementalEconomySettings
+        {
+            damagePriceList = new List<int> { 50, 100, 150, 200, 250, 300, 400, 500, 650, 800, 1000, 1250, 1500, 2000 },
+            fireRatePriceList = new List<int> { 50, 100, 150, 200, 250, 300, 400, 500, 650, 800, 1000, 1250, 1500, 2000 },
+            upgradeWeaponPriceList = new List<int> { 100, 200, 300, 450, 600, 800, 1000, 1300, 1600, 2000, 2500, 3000 },
+        };
+
+        config.bulletSettings.key = "bulletSettings";
+        config.bulletSettings.value = new BulletSettings
+        {
+            normalRange = 2.5f,
+            spreadRange = 1.25f,
+        };
+
+        config.playerSettings.key = "playerSettings";
+        config.playerSettings.value = new PlayerSettings
+        {
+            moveOnHold = false,
+        };
+
+        // (value, hitCount) per gate level, level 0 first; the last entry holds past the end.
+        config.gateEconomySettings.key = "gateEconomySettings";
+        config.gateEconomySettings.value = new GateEconomySettings
+        {
+            weaponEconomySettings = Levels((1, 4), (1, 6), (1, 8), (1, 10), (1, 12), (1, 14), (1, 16), (1, 18)),
+            damageEconomySettings = Levels((1, 3), (1, 4), (2, 5), (2, 6), (3, 7), (3, 8), (4, 9), (4, 10)),
+            fireRateEconomySettings = Levels((0.02f, 3), (0.02f, 4), (0.03f, 5), (0.03f, 6), (0.04f, 7), (0.04f, 8), (0.05f, 9), (0.05f, 10)),
+        };
+
+        config.upgradeGateImageSettings.key = "upgradeGateImageSettings";
+        config.upgradeGateImageSettings.value = new UpgradeGateImageSettings
+        {
+            imageChange = true,
+        };
+
+        config.bonusLevelConfig.key = "bonusLevelConfig";
+        config.bonusLevelConfig.value = new BonusLevelConfig
+        {
+            bonusLevelActive = true,
+            bonusLevelFrequency = 4,
+            bonusLevelFirst = 4,
+        };
+
+        config.specialTestSettings.key = "specialTestSettings";
+        config.specialTestSettings.value = new SpecialTestSettings
+        {
+            isDebugPanelEnabled = false,
+            isFpsDisplayEnabled = false,
+            vibrationLimitPeriod = 0.1f,
+        };
+    }
+
+    private static List<UpgradeList.Level> Levels(params (float value, float hitCount)[] levels) =>
+        levels.Select(l => new UpgradeList.Level(l.value, l.hitCount)).ToList();
+}

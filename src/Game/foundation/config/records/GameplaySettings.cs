@@ -1,0 +1,5 @@
+public class GameplaySettings
+{
+    /// <summary>The firing loop fires its first shot without an initial wait.</summary>
+    public bool isShootEnabledOnEveryScreenTouch;
+}

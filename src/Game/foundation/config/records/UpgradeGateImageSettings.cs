@@ -1,0 +1,5 @@
+public class UpgradeGateImageSettings
+{
+    /// <summary>Upgrade gates change their image with their level.</summary>
+    public bool imageChange;
+}

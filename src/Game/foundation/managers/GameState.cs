@@ -1,0 +1,3 @@
+namespace Managers;
+
+public enum GameState { Init }

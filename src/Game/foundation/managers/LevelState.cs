@@ -1,0 +1,3 @@
+namespace Managers;
+
+public enum LevelState { INIT, STARTED, WON, LOST }
