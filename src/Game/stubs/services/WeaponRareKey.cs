@@ -1,2 +1,0 @@
-// TEMPORARY stand-in for the foundation's enumeration; removed when the real one lands.
-public enum WeaponRareKey { }
