@@ -152,6 +152,7 @@ internal sealed class Lifecycle
         bool now = o.ActiveSelf && o.ParentActive && !o.destroyed;
         if (now == o.activeInHierarchy) return;
         o.activeInHierarchy = now;
+        if (!now) o.deactivations++;
         changed.Add(o);
         foreach (var c in o.Transform.children) Collect(c.SceneObject, changed);
     }

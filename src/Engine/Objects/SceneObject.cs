@@ -15,6 +15,12 @@ public sealed class SceneObject
     internal bool isTemplate;
     private int _layer;
 
+    /// <summary>
+    /// Counts the times active-in-hierarchy fell to false. Physics compares it between steps to drop
+    /// the contacts of an object that went inactive and came back before it could notice.
+    /// </summary>
+    internal int deactivations;
+
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
