@@ -70,6 +70,7 @@ public class PhysicsBench
         var body = _bullet.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
+        body.ContinuousDetection = true;
 
         _pool = _world.Pools["bullets"];
         _pool.Prewarm(_bullet, Bullets + 4);

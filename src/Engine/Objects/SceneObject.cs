@@ -12,6 +12,7 @@ public sealed class SceneObject
     internal readonly List<Component> components = new();
     internal Scene? scene;
     internal bool destroyed, destroyQueued;
+    internal bool dying; // inside its destruction: callbacks may still read it, nothing brings it back
     internal bool isTemplate;
     private int _layer;
 

@@ -70,7 +70,7 @@ public abstract class Collider : Component
     /// <summary>False for a collider that will never take part again (destroyed, or on a template).</summary>
     internal bool Usable => IsAlive && !SceneObject.IsTemplate;
 
-    /// <summary>Refreshes the step state from the transform. Only bodies are swept: the way they came is remembered from the last step.</summary>
+    /// <summary>Refreshes the step state from the transform. Only continuous bodies are swept: the way they came is remembered from the last step.</summary>
     internal void BeginStep()
     {
         stepActive = IsActive;
@@ -79,7 +79,7 @@ public abstract class Collider : Component
         body = AttachedRigidbody;
         layer = SceneObject.Layer;
         serial = Serial;
-        motion = hasLast && lastSerial == serial && body != null ? shape.Center - lastCenter : Vector3.Zero;
+        motion = hasLast && lastSerial == serial && body != null && body.ContinuousDetection ? shape.Center - lastCenter : Vector3.Zero;
         sweptBounds = shape.Bounds;
         if (motion != Vector3.Zero)
         {

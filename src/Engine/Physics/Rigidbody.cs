@@ -21,6 +21,12 @@ public sealed class Rigidbody : Component
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity;
     public RigidbodyConstraints Constraints;
+    /// <summary>
+    /// Sweeps this body's colliders from where they were at the last step, so a fast small body
+    /// (a bullet) cannot pass through a thin trigger between two steps. Off by default: a body that
+    /// is placed somewhere new (the player put back at the start) must not touch everything between.
+    /// </summary>
+    public bool ContinuousDetection;
 
     // Accumulated since the last step: continuous pushes (per second) and instant changes of velocity.
     [NotCopied] private Vector3 _force, _acceleration, _impulse, _velocityChange;

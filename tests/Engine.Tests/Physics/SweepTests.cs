@@ -15,6 +15,7 @@ public class SweepTests
         s.Box("wall", new Vector3(0, 0, 5), new Vector3(4, 4, 0.2f));
         var shot = s.Logged("shot", Vector3.Zero, body: false);
         var rb = PhysicsScene.Body(shot, kinematic: bullet.EndsWith("code"));
+        rb.ContinuousDetection = true;
         if (bullet.StartsWith("sphere")) shot.AddComponent<SphereCollider>().Radius = 0.05f;
         else if (bullet.StartsWith("box")) shot.AddComponent<BoxCollider>().Size = new Vector3(0.1f);
         else { var c = shot.AddComponent<CapsuleCollider>(); c.Radius = 0.05f; c.Height = 0.3f; c.Direction = 0; }
@@ -55,13 +56,27 @@ public class SweepTests
         var pool = World.Current.Pools["shots"];
         var template = SceneObject.CreateTemplate("shot");
         template.AddComponent<SphereCollider>().Radius = 0.05f;
-        PhysicsScene.Body(template, kinematic: true);
+        PhysicsScene.Body(template, kinematic: true).ContinuousDetection = true;
         s.Box("wall", new Vector3(0, 0, 5), new Vector3(4, 4, 0.2f));
         var shot = pool.Spawn(template, new Vector3(0, 0, 10), Quaternion.Identity);
         s.Step();
 
         pool.Despawn(shot);
         Assert.Same(shot, pool.Spawn(template, Vector3.Zero, Quaternion.Identity));
+        s.Step();
+
+        Assert.Empty(s.Take());
+    }
+
+    [Fact]
+    public void A_body_without_continuous_detection_placed_far_away_touches_nothing_between()
+    {
+        var s = new PhysicsScene();
+        var player = s.Sphere("player", new Vector3(0, 0, 50), 0.5f, body: true).SceneObject;
+        s.Box("gate", new Vector3(0, 0, 25), new Vector3(4, 4, 0.2f));
+        s.Step();
+
+        player.Transform.Position = Vector3.Zero;
         s.Step();
 
         Assert.Empty(s.Take());
