@@ -3,8 +3,8 @@ using Vantrel.Core;
 
 namespace Tovask.Player;
 
-// Temporary stand-in until the level system lands on main: the run stop only.
-public class LevelSystem : Singleton<LevelSystem>
+// Temporary stand-in until the level system lands on main: the run stop only (partial: other branches stub other members).
+public partial class LevelSystem : Singleton<LevelSystem>
 {
     public static bool IsPlaying { get; set; }
 

@@ -4,7 +4,7 @@ using Vantrel.Core;
 namespace Tovask.Player;
 
 // Temporary stand-in until the player actor lands on main: what hits, enemies and bullets read.
-public class PlayerActor : Singleton<PlayerActor>
+public partial class PlayerActor : Singleton<PlayerActor>
 {
     public static bool godMode;
 

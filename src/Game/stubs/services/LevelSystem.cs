@@ -1,7 +1,7 @@
 namespace Tovask.Player;
 
 // TEMPORARY stand-in for the run's level system; removed when the real one lands.
-public class LevelSystem : Vantrel.Core.Singleton<LevelSystem>
+public partial class LevelSystem : Vantrel.Core.Singleton<LevelSystem>
 {
     public static int playedLevelCount;
 
