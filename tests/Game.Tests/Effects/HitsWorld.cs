@@ -92,7 +92,7 @@ internal sealed class HitsWorld
         var t = ProjectileTemplate<Bullet>("Bullet", scale);
         var b = t.GetComponent<Bullet>()!;
         b.bulletType = BulletType.Direct;
-        // The track runs along +z; the push is along -z, so forward shots carry a negative force.
+        // These scenes put their targets along +z while the push is along -z: their shots carry a negative force.
         b.force = -force;
         b.forceMode = ForceMode.VelocityChange;
         return t;

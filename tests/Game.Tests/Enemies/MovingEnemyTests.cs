@@ -97,21 +97,22 @@ public class MovingEnemyTests
     {
         var r = new Rig();
         PlayerActor.godMode = godMode;
+        LevelSystem.IsPlaying = true;
+        var stops = new List<bool>();
+        LevelSystem.OnLevelStopped += stops.Add;
         var log = Log.StartCapture();
 
         r.RunPlayerTo(19.6f, 0.2f);
         Log.StopCapture();
 
-        var lost = LevelSystem.I.stopCount;
         if (godMode)
         {
-            Assert.Equal(0, lost);
+            Assert.Empty(stops);
             Assert.True(r.Enemy.collider!.Enabled);
             Assert.False(r.Neighbour.isDead);
             return;
         }
-        Assert.Equal(1, lost);
-        Assert.False(LevelSystem.I.lastStopSucceeded);
+        Assert.Equal(new[] { false }, stops);
         Assert.Single(log, e => e.Message == "FUNC");
         Assert.False(r.Enemy.canMove);
         Assert.False(r.Enemy.collider!.Enabled);

@@ -55,7 +55,7 @@ public class MovingEnemy : EnemyBase
         {
             canMove = false;
             BomberExplosion();
-            LevelSystem.I.StopLevel(false);
+            LevelSystem.StopLevel(false);
         }
     }
 }

@@ -3,23 +3,22 @@ using Vantrel.Core;
 
 namespace Tovask.Player;
 
-// Temporary stand-in until the level system lands on main: the run stop only (partial: other branches stub other members).
+// Temporary stand-in until the level system lands on main: the single run stop (partial: other
+// branches stub other members).
 public partial class LevelSystem : Singleton<LevelSystem>
 {
+    public static event Action<bool>? OnLevelStopped;
     public static bool IsPlaying { get; set; }
-
-    /// <summary>How many stops were asked for, and the last outcome, so tests can see a lost run.</summary>
-    public int stopCount;
-    public bool lastStopSucceeded;
 
     static LevelSystem()
     {
-        EngineStartup.Register(() => IsPlaying = false);
+        EngineStartup.Register(() => { IsPlaying = false; OnLevelStopped = null; });
     }
 
-    public void StopLevel(bool isSuccess)
+    public static void StopLevel(bool isSuccess)
     {
-        stopCount++;
-        lastStopSucceeded = isSuccess;
+        if (!IsPlaying) return;
+        IsPlaying = false;
+        OnLevelStopped?.Invoke(isSuccess);
     }
 }
