@@ -1,0 +1,14 @@
+using Engine;
+using Engine.UI;
+
+namespace Content.Scenes.Game;
+
+/// <summary>The screen canvas that every panel of the game scene hangs on.</summary>
+public static class CanvasBuilder
+{
+    public static void Build(GameSceneContext ctx)
+    {
+        var o = SceneObject.Create<RectTransform>("Canvas");
+        ctx.Canvas = o.AddComponent<Canvas>();
+    }
+}
