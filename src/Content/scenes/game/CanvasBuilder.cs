@@ -1,4 +1,3 @@
-using Engine;
 using Engine.UI;
 
 namespace Content.Scenes.Game;
@@ -8,7 +7,6 @@ public static class CanvasBuilder
 {
     public static void Build(GameSceneContext ctx)
     {
-        var o = SceneObject.Create<RectTransform>("Canvas");
-        ctx.Canvas = o.AddComponent<Canvas>();
+        ctx.Canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Content.Models;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Content.Scenes.Game;
@@ -61,9 +60,7 @@ public static class StartScreenBuilder
 
     private static RectTransform Element(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var o = SceneObject.Create<RectTransform>(name);
-        var rect = (RectTransform)o.Transform;
-        rect.SetParent(parent, false);
+        var rect = RectTransform.Create(name, parent);
         rect.AnchorMin = rect.AnchorMax = anchor;
         rect.AnchoredPosition = position;
         rect.SizeDelta = size;
