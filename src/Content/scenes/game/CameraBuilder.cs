@@ -27,7 +27,7 @@ public static class CameraBuilder
 
         var rig = new SceneObject("Virtual Cameras");
         // Follow targets are set once the player rig exists.
-        Add(ctx, rig.Transform, "Init", new Vector3(0f, 8f, 12f), new Vector3(0f, 0f, -14f), 60f);
+        Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -10f), 60f);
         Add(ctx, rig.Transform, "game", new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
         Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
         Add(ctx, rig.Transform, "fail", new Vector3(5.5f, 4.5f, -9f), new Vector3(0f, 0.5f, 0f), 55f);

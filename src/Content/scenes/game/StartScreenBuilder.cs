@@ -27,7 +27,7 @@ public static class StartScreenBuilder
         labelText.Outline = 2f;
         ctx.LevelLabel = labelText;
 
-        var overlay = Element("LevelCanvas", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 700f), new Vector2(900f, 140f));
+        var overlay = Element("LevelCanvas", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 1180f), new Vector2(900f, 140f));
         var hint = overlay.SceneObject.AddComponent<UiText>();
         hint.Text = "DRAG TO STEER";
         hint.FontSize = 72f;
@@ -36,7 +36,7 @@ public static class StartScreenBuilder
         hint.OutlineColor = Palette.Ink;
         hint.Outline = 4f;
 
-        var buttonRect = Element("StartButton", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(640f, 220f));
+        var buttonRect = Element("StartButton", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(640f, 200f));
         var image = buttonRect.SceneObject.AddComponent<Image>();
         image.Color = Palette.ButtonGreen;
         var button = buttonRect.SceneObject.AddComponent<Button>();
