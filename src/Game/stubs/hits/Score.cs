@@ -1,9 +1,7 @@
-using Vantrel.Core;
-
-// Temporary stand-in until the money balance lands on main.
-public class Score : Singleton<Score>
+// Temporary stand-in until the money balance lands on main: money earned on the track (partial:
+// other branches stub other members).
+public partial class Score
 {
-    public int score;
     public int scoreInLevel;
 
     public int IncreaseScore(int amount, bool addToScoreInLevel)

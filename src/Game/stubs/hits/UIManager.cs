@@ -1,9 +1,8 @@
-using Vantrel.Core;
-
 namespace Managers;
 
-// Temporary stand-in until the UI manager lands on main: money from the track only.
-public class UIManager : Singleton<UIManager>
+// Temporary stand-in until the UI manager lands on main: money from the track (partial: other
+// branches stub other members).
+public partial class UIManager
 {
     public Score? score;
 

@@ -2,8 +2,9 @@ using Engine;
 
 namespace Tovask.Gate;
 
-// Temporary stand-in until the upgrade gates land on main: the damage gate's level-up event.
-public class UpgradeGate : Behaviour
+// Temporary stand-in until the upgrade gates land on main: the damage gate's level-up event
+// (partial: other branches stub other members).
+public partial class UpgradeGate
 {
     public static event Action? onLevelUp;
 

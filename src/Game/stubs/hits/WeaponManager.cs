@@ -1,10 +1,10 @@
 using Engine.Audio;
-using Vantrel.Core;
 
 namespace Tovask.GunUpgrade;
 
-// Temporary stand-in until the weapon manager lands on main: the spread flag the bullets read.
-public class WeaponManager : Singleton<WeaponManager>
+// Temporary stand-in until the weapon manager lands on main: the spread flag the bullets read
+// (partial: other branches stub other members).
+public partial class WeaponManager
 {
     public bool spread;
 

@@ -1,6 +1,6 @@
 using Engine;
 
-// Temporary stand-in until the level system's byte colour lands on main (same shape).
+/// <summary>A colour with one byte per channel, as the scenery colours are authored.</summary>
 public struct Rgba32
 {
     public byte r, g, b, a;
