@@ -19,6 +19,7 @@ public static class GameScene
         CanvasBuilder.Build(ctx);
         StartScreenBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        HitsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

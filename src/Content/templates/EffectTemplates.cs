@@ -16,9 +16,11 @@ namespace Content.Templates;
 /// </summary>
 public sealed class EffectTemplates
 {
+    public const string DamagePopUpName = "DamagePopUp", HitParticleName = "HitParticle", CoinFxName = "CoinFx", BombName = "Bomb";
+
     public SceneObject DamagePopUp { get; } = MakeDamagePopUp();
-    public SceneObject HitParticle { get; } = MakeBurst("HitParticle", Palette.White, HitsPalette.Spark, burst: 10, speed: 5f, size: 0.12f);
-    public SceneObject CoinFx { get; } = MakeBurst("CoinFx", Palette.Coin, Palette.GunAccent, burst: 16, speed: 6f, size: 0.18f);
+    public SceneObject HitParticle { get; } = MakeBurst(HitParticleName, Palette.White, HitsPalette.Spark, burst: 10, speed: 5f, size: 0.12f);
+    public SceneObject CoinFx { get; } = MakeBurst(CoinFxName, Palette.Coin, Palette.GunAccent, burst: 16, speed: 6f, size: 0.18f);
     public SceneObject Bomb { get; } = MakeBomb();
 
     public void Register(TemplateLibrary library)
@@ -26,18 +28,9 @@ public sealed class EffectTemplates
         foreach (var t in new[] { DamagePopUp, HitParticle, CoinFx, Bomb }) library.Add(t.Name, t);
     }
 
-    /// <summary>Makes a few of each effect ahead of play so the first hits create nothing.</summary>
-    public void Prewarm(World world)
-    {
-        world.Pools[PopUpBase.PoolName].Prewarm(DamagePopUp, HitsTuning.PopUpPrewarm);
-        world.Pools[ParticleDespawn.PoolName].Prewarm(HitParticle, HitsTuning.ParticlePrewarm);
-        world.Pools[ParticleDespawn.PoolName].Prewarm(CoinFx, 4);
-        world.Pools[Tovask.Bullet.Tovask.Bullet.Bomb.BombPoolName].Prewarm(Bomb, 1);
-    }
-
     private static SceneObject MakeDamagePopUp()
     {
-        var root = SceneObject.CreateTemplate("DamagePopUp");
+        var root = SceneObject.CreateTemplate(DamagePopUpName);
         var text = root.AddComponent<WorldText>();
         text.Size = 0.2f;
         text.Color = HitsPalette.DamageRed;
@@ -66,7 +59,7 @@ public sealed class EffectTemplates
     // Nothing in the game throws one yet; it waits in its pool for whatever will.
     private static SceneObject MakeBomb()
     {
-        var root = SceneObject.CreateTemplate("Bomb");
+        var root = SceneObject.CreateTemplate(BombName);
         root.Tag = Keys.TAG_BULLET;
         root.Layer = LayerSetup.Bullet;
         Model.Sphere(root.Transform, "Shell", new Vector3(0, 0.35f, 0), 0.7f, HitsPalette.Bomb);

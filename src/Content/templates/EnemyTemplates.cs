@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Levels;
 using Content.Models;
 using Content.Scenes.Game;
 using Content.Tuning;
@@ -17,13 +18,42 @@ public static class EnemyTemplates
 {
     public const string Stickman = "Enemy", Giant = "GiantEnemy", Armored = "ArmoredEnemy", Moving = "MovingEnemy";
 
-    public static void Register(TemplateLibrary library)
+    public static void Register(TemplateLibrary library, LevelItemKinds kinds)
     {
-        library.Add(Stickman, StandingEnemy(Stickman, EnemyType.Stickman));
-        library.Add(Giant, StandingEnemy(Giant, EnemyType.Giant));
-        library.Add(Armored, StandingEnemy(Armored, EnemyType.Armored));
+        foreach (var (name, type) in new[] { (Stickman, EnemyType.Stickman), (Giant, EnemyType.Giant), (Armored, EnemyType.Armored) })
+        {
+            library.Add(name, StandingEnemy(name, type));
+            kinds.Add(new LevelItemKind(name)
+                .Number("health", 1, 9999)
+                .Integer("money", 0, 10000, type == EnemyType.Giant ? HitsTuning.giantMoney : HitsTuning.money)
+                .Bool("dynamic", false)
+                .OnPlace((o, v) =>
+                {
+                    var enemy = o.GetComponent<Enemy>()!;
+                    SetHealth(enemy.GetComponent<Health>()!, v.Number("health"));
+                    enemy.GetComponent<Health>()!.dynamicHealth = v.Bool("dynamic");
+                    enemy.money = v.Int("money");
+                }));
+        }
+
         library.Add(Moving, MovingEnemyGroup());
+        kinds.Add(new LevelItemKind(Moving)
+            .Number("health", 1, 9999)
+            .Integer("money", 0, 10000, HitsTuning.money)
+            .Number("speed", 1, 60, HitsTuning.moveSpeed)
+            .Number("triggerDistance", 5, 200, HitsTuning.MovingTriggerDistance)
+            .OnPlace((o, v) =>
+            {
+                var enemy = o.GetComponentInChildren<MovingEnemy>(true)!;
+                SetHealth(enemy.GetComponent<Health>()!, v.Number("health"));
+                enemy.money = v.Int("money");
+                enemy.moveSpeed = v.Number("speed");
+                var trigger = o.GetComponentInChildren<MovingEnemyTrigger>(true)!.Transform;
+                trigger.LocalPosition = trigger.LocalPosition with { Z = v.Number("triggerDistance") };
+            }));
     }
+
+    private static void SetHealth(Health health, float points) => health.health = health.maxHealth = points;
 
     public static SceneObject StandingEnemy(string name, EnemyType type)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Levels;
 using Content.Models;
 using Content.Scenes.Game;
 using Content.Tuning;
@@ -16,10 +17,16 @@ public static class PropTemplates
 {
     public const string Coin = "Coin", MoneySack = "MoneySack", Crate = "ExplodableCrate", Stack = "StackTower";
 
-    public static void Register(TemplateLibrary library, EffectTemplates effects)
+    public static void Register(TemplateLibrary library, LevelItemKinds kinds, EffectTemplates effects)
     {
         library.Add(Coin, MakeCoin(effects.CoinFx));
+        kinds.Add(new LevelItemKind(Coin)
+            .Integer("money", 0, 10000, HitsTuning.coinMoney)
+            .OnPlace((o, v) => o.GetComponent<Money>()!.moneyAmount = v.Int("money")));
         library.Add(MoneySack, MakeMoneySack());
+        kinds.Add(new LevelItemKind(MoneySack)
+            .Integer("money", 0, 10000, HitsTuning.sackMoney)
+            .OnPlace((o, v) => o.GetComponent<MoneyBank>()!.moneyAmount = v.Int("money")));
         library.Add(Crate, MakeCrate());
         library.Add(Stack, MakeStack());
     }

@@ -17,7 +17,7 @@ public class EnemyTemplateTests
     {
         var w = new HitsWorld();
         var library = new TemplateLibrary();
-        EnemyTemplates.Register(library);
+        EnemyTemplates.Register(library, new Content.Levels.LevelItemKinds());
         var o = w.World.Instantiate(library.Get(name), null, new Vector3(0, 0, -20), Quaternion.Identity);
         var enemy = o.GetComponent<Enemy>()!;
         enemy.Health!.health = enemy.Health.maxHealth = 5f;
