@@ -29,6 +29,15 @@ public sealed partial class World
     public AdSdk Ads { get; private set; } = null!;
     public SocialSdk Social { get; private set; } = null!;
 
+    /// <summary>The world's own running parts: instantiate shares references to them, never copies them.</summary>
+    internal static readonly HashSet<Type> RuntimeTypes = new()
+    {
+        typeof(World), typeof(Scene), typeof(TweenRunner), typeof(PhysicsWorld), typeof(InputState),
+        typeof(UiSystem), typeof(AudioSystem), typeof(Pools), typeof(SaveStore), typeof(Overlay),
+        typeof(RenderSettings), typeof(RenderSystem), typeof(Haptics), typeof(ReviewService), typeof(AdSdk),
+        typeof(SocialSdk),
+    };
+
     private void InitModules(WorldOptions options)
     {
         Tweens = new TweenRunner();

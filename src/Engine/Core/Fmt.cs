@@ -8,8 +8,15 @@ namespace Engine;
 /// </summary>
 public static class Fmt
 {
-    public static string Num(float v) => v.ToString("0.######", CultureInfo.InvariantCulture) switch { "-0" => "0", var s => s };
-    public static string Num(double v) => ((float)v).ToString("0.######", CultureInfo.InvariantCulture) switch { "-0" => "0", var s => s };
+    public static string Num(float v) => Num((double)v);
+
+    public static string Num(double v)
+    {
+        // Whole numbers print exactly: the short form would round 16777216 to "16777220".
+        if (Math.Abs(v) < 1e15 && v == Math.Floor(v)) return ((long)v).ToString(CultureInfo.InvariantCulture);
+        return ((float)v).ToString("0.######", CultureInfo.InvariantCulture) switch { "-0" => "0", var s => s };
+    }
+
     public static string Num(int v) => v.ToString(CultureInfo.InvariantCulture);
     public static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
 

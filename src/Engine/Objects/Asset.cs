@@ -10,6 +10,9 @@ public abstract class Asset
     public string Name { get; set; } = "";
 }
 
-/// <summary>Marks a field that instantiate leaves at the copy's own initial value.</summary>
-[AttributeUsage(AttributeTargets.Field)]
+/// <summary>
+/// On a field: instantiate leaves it at the copy's own initial value. On a class: so is every field
+/// of that type (handles of running things, such as a <see cref="Routine"/>: the copy starts its own).
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class NotCopiedAttribute : Attribute { }

@@ -1,8 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// An ordered set of behaviours iterated every frame. Removal during iteration leaves a hole that is
-/// compacted after the pass, so iteration never skips or repeats and allocates nothing.
+/// An ordered set of behaviours iterated every frame. Removal leaves a hole, compacted once after
+/// the next pass (or when the array fills), so iteration never skips or repeats, allocates nothing,
+/// and switching many objects off and on between passes costs O(1) each instead of O(n).
 /// </summary>
 internal sealed class BehaviourList
 {
@@ -19,7 +20,11 @@ internal sealed class BehaviourList
     public void Add(Behaviour b)
     {
         if (b.listIndex[_slot] >= 0) return;
-        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        if (_count == _items.Length)
+        {
+            if (_iterating == 0 && _holes > _count / 4) Compact();
+            else Array.Resize(ref _items, _items.Length * 2);
+        }
         b.listIndex[_slot] = _count;
         _items[_count++] = b;
     }
@@ -31,7 +36,6 @@ internal sealed class BehaviourList
         b.listIndex[_slot] = -1;
         _items[i] = null;
         _holes++;
-        if (_iterating == 0) Compact();
     }
 
     /// <summary>Calls <paramref name="call"/> on every member present when the pass reaches it.</summary>

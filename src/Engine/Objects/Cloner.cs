@@ -9,8 +9,11 @@ namespace Engine;
 /// <summary>
 /// Deep copy of an object hierarchy for instantiate. Every component's fields are copied:
 /// references to objects and components inside the source are remapped to their copies, references
-/// outside stay; lists, arrays and plain data classes of our own are copied; assets, delegates and
-/// framework objects are shared (delegates are left at the copy's own value).
+/// outside stay. Arrays, lists, dictionaries, hash sets, queues and stacks (keeping their comparers),
+/// plain data classes of our own and structs of our own that hold references are copied; assets,
+/// the world and its parts (<see cref="World.RuntimeTypes"/>), delegates and other framework objects
+/// are shared. Delegates and fields marked or typed <see cref="NotCopiedAttribute"/> are left at the
+/// copy's own value.
 /// </summary>
 internal static class Cloner
 {
@@ -50,7 +53,7 @@ internal static class Cloner
         if (parent != null) copy.Transform.SetParent(parent, false);
         copy.Transform.CopyLocalFrom(src.Transform);
         src.Transform.OnCopied(copy.Transform);
-        // Components first: a child's remapped references may point at its parent's components.
+        // Map this object's components before copying children: a child's references may point at them.
         var created = new List<(Component, Component)>();
         foreach (var c in src.components)
         {
@@ -59,11 +62,15 @@ internal static class Cloner
             map[c] = dst;
             created.Add((c, dst));
         }
-        // Fields must be in place before the copies wake, so attach only after copying (below).
-        foreach (var (s, d) in created) pairs.Add((s, d));
+        // Attaching inside the open batch wakes nothing yet: fields are copied before anything wakes,
+        // and the copies wake parent first, in the order of the source.
+        foreach (var (s, d) in created)
+        {
+            pairs.Add((s, d));
+            copy.AddComponent(d);
+        }
         foreach (var child in src.Transform.children)
             CopyObject(child.SceneObject, copy.Transform, map, pairs, isRoot: false);
-        foreach (var (_, d) in created) copy.AddComponent(d);
         return copy;
     }
 
@@ -77,12 +84,18 @@ internal static class Cloner
                 // Readonly fields hold runtime containers made by the constructor; the copy keeps its own.
                 if (f.IsInitOnly) continue;
                 if (typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
-                if (f.IsDefined(typeof(NotCopiedAttribute))) continue;
+                if (NotCopied(f)) continue;
                 list.Add(f);
             }
         }
         return list.ToArray();
     });
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> AllFieldsCache = new();
+    private static readonly ConcurrentDictionary<Type, bool> HoldsReferencesCache = new();
+
+    private static bool NotCopied(FieldInfo f) =>
+        f.IsDefined(typeof(NotCopiedAttribute)) || f.FieldType.IsDefined(typeof(NotCopiedAttribute), inherit: true);
 
     private static bool IsOurs(Type t)
     {
@@ -90,48 +103,108 @@ internal static class Cloner
         return !(name.StartsWith("System", StringComparison.Ordinal) || name == "mscorlib" || name == "netstandard");
     }
 
+    private static FieldInfo[] AllFields(Type t) => AllFieldsCache.GetOrAdd(t, static type =>
+    {
+        var list = new List<FieldInfo>();
+        for (var k = type; k != null && k != typeof(object) && k != typeof(ValueType); k = k.BaseType)
+            list.AddRange(k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        return list.ToArray();
+    });
+
+    /// <summary>True for a struct of ours with a reference somewhere inside (it must be copied field by field).</summary>
+    private static bool HoldsReferences(Type t) => HoldsReferencesCache.GetOrAdd(t, static type =>
+    {
+        if (type.IsPrimitive || type.IsEnum || !IsOurs(type)) return false;
+        foreach (var f in AllFields(type))
+        {
+            var ft = f.FieldType;
+            if (ft == typeof(string)) continue;
+            if (!ft.IsValueType || (ft != type && HoldsReferences(ft))) return true;
+        }
+        return false;
+    });
+
     internal static object? CopyValue(object? v, Dictionary<object, object> map, Dictionary<object, object> visited)
     {
         if (v == null) return null;
         var t = v.GetType();
-        if (t.IsValueType || v is string) return v;
+        if (t.IsValueType) return HoldsReferences(t) ? CopyFields(v, t, map, visited) : v;
+        if (v is string) return v;
         if (v is SceneObject or Component) return map.TryGetValue(v, out var m) ? m : v;
         if (v is Asset || v is Delegate || v is Type) return v;
+        // The engine's running parts are outside every template; a handle met where no field type
+        // tells (a list, an object field) is shared too.
+        if (World.RuntimeTypes.Contains(t) || t.IsDefined(typeof(NotCopiedAttribute), inherit: true)) return v;
         if (visited.TryGetValue(v, out var seen)) return seen;
         if (v is Array arr)
         {
-            var copy = Array.CreateInstance(t.GetElementType()!, arr.Length);
+            var et = t.GetElementType()!;
+            if (et.IsValueType && !HoldsReferences(et)) { var flat = arr.Clone(); visited[v] = flat; return flat; }
+            var copy = Array.CreateInstance(et, arr.Length);
             visited[v] = copy;
             for (int i = 0; i < arr.Length; i++) copy.SetValue(CopyValue(arr.GetValue(i), map, visited), i);
             return copy;
         }
-        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
+        if (t.IsGenericType)
         {
-            var src = (IList)v;
-            var copy = (IList)Activator.CreateInstance(t, src.Count)!;
-            visited[v] = copy;
-            foreach (var e in src) copy.Add(CopyValue(e, map, visited));
-            return copy;
-        }
-        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>))
-        {
-            var src = (IDictionary)v;
-            var copy = (IDictionary)Activator.CreateInstance(t)!;
-            visited[v] = copy;
-            foreach (DictionaryEntry e in src) copy[CopyValue(e.Key, map, visited)!] = CopyValue(e.Value, map, visited);
-            return copy;
+            var def = t.GetGenericTypeDefinition();
+            if (def == typeof(List<>))
+            {
+                var src = (IList)v;
+                var copy = (IList)Activator.CreateInstance(t, src.Count)!;
+                visited[v] = copy;
+                foreach (var e in src) copy.Add(CopyValue(e, map, visited));
+                return copy;
+            }
+            if (def == typeof(Dictionary<,>))
+            {
+                var src = (IDictionary)v;
+                var copy = (IDictionary)Activator.CreateInstance(t, ComparerOf(v, t))!; // keeps e.g. a case-blind lookup
+                visited[v] = copy;
+                foreach (DictionaryEntry e in src) copy[CopyValue(e.Key, map, visited)!] = CopyValue(e.Value, map, visited);
+                return copy;
+            }
+            if (def == typeof(HashSet<>))
+            {
+                var copy = Activator.CreateInstance(t, ComparerOf(v, t))!;
+                visited[v] = copy;
+                var add = t.GetMethod("Add")!;
+                var args = new object?[1];
+                foreach (var e in (IEnumerable)v) { args[0] = CopyValue(e, map, visited); add.Invoke(copy, args); }
+                return copy;
+            }
+            if (def == typeof(Queue<>) || def == typeof(Stack<>))
+            {
+                // Both take their items from a sequence; a stack enumerates top first, so feed it bottom first.
+                var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(t.GetGenericArguments()))!;
+                foreach (var e in (IEnumerable)v) items.Add(CopyValue(e, map, visited));
+                if (def == typeof(Stack<>)) ReverseInPlace(items);
+                var copy = Activator.CreateInstance(t, items)!;
+                visited[v] = copy;
+                return copy;
+            }
         }
         if (!IsOurs(t)) return v;
         // A plain data class of ours: copy it field by field.
+        return CopyFields(v, t, map, visited);
+    }
+
+    private static object? ComparerOf(object collection, Type t) => t.GetProperty("Comparer")!.GetValue(collection);
+
+    private static void ReverseInPlace(IList items)
+    {
+        for (int i = 0, j = items.Count - 1; i < j; i++, j--) (items[i], items[j]) = (items[j], items[i]);
+    }
+
+    /// <summary>A field-by-field copy of a plain class or a boxed struct of ours; delegates are left unset.</summary>
+    private static object CopyFields(object v, Type t, Dictionary<object, object> map, Dictionary<object, object> visited)
+    {
         var clone = RuntimeHelpers.GetUninitializedObject(t);
-        visited[v] = clone;
-        for (var k = t; k != null && k != typeof(object); k = k.BaseType)
+        if (!t.IsValueType) visited[v] = clone;
+        foreach (var f in AllFields(t))
         {
-            foreach (var f in k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                var fv = f.GetValue(v);
-                f.SetValue(clone, typeof(Delegate).IsAssignableFrom(f.FieldType) ? null : CopyValue(fv, map, visited));
-            }
+            if (typeof(Delegate).IsAssignableFrom(f.FieldType) || NotCopied(f)) continue; // left unset
+            f.SetValue(clone, CopyValue(f.GetValue(v), map, visited));
         }
         return clone;
     }

@@ -22,6 +22,9 @@ internal sealed class Lifecycle
     public void EndBatch()
     {
         var list = _batches.Pop();
+        // Nested (an instantiate while a scene is built): the outer batch wakes them, after the
+        // builder has set what it sets on the copy.
+        if (_batches.Count > 0) { _batches.Peek().AddRange(list); return; }
         foreach (var b in list)
             if (!b.destroyed && b.SceneObject.activeInHierarchy && !b.SceneObject.destroyed) Wake(b);
     }
@@ -149,9 +152,12 @@ internal sealed class Lifecycle
 
     private static void Collect(SceneObject o, List<SceneObject> changed)
     {
-        bool now = o.ActiveSelf && o.ParentActive && !o.destroyed;
+        // A template kept under a live object never runs; an object being destroyed stays off.
+        if (o.isTemplate) return;
+        bool now = o.ActiveSelf && o.ParentActive && !o.destroyed && !o.dying;
         if (now == o.activeInHierarchy) return;
         o.activeInHierarchy = now;
+        if (!now) o.deactivations++;
         changed.Add(o);
         foreach (var c in o.Transform.children) Collect(c.SceneObject, changed);
     }

@@ -12,8 +12,15 @@ public sealed class SceneObject
     internal readonly List<Component> components = new();
     internal Scene? scene;
     internal bool destroyed, destroyQueued;
+    internal bool dying; // inside its destruction: callbacks may still read it, nothing brings it back
     internal bool isTemplate;
     private int _layer;
+
+    /// <summary>
+    /// Counts the times active-in-hierarchy fell to false. Physics compares it between steps to drop
+    /// the contacts of an object that went inactive and came back before it could notice.
+    /// </summary>
+    internal int deactivations;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";

@@ -3,17 +3,87 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
-/// The world's physics: integrates bodies and finds trigger contacts at each fixed step, dispatched
-/// after the step in a deterministic order (by collider id). Fast small bodies are swept.
+/// The world's physics. Each fixed step it moves the non-kinematic bodies, then finds the touching
+/// trigger pairs and delivers their enter and exit callbacks, in pair order (lower collider id
+/// first). Bodies' colliders are swept from where they were at the last step to where they are now,
+/// so a fast small body cannot pass through a thin trigger between two steps; that holds for
+/// kinematic bodies moved by code too.
 /// </summary>
 public sealed class PhysicsWorld
 {
     public Vector3 Gravity = new(0, -9.81f, 0);
 
-    internal void Step(float dt) { }
+    private readonly BroadPhase _broad = new();
+    private readonly ContactTracker _contacts = new();
+    private readonly List<Rigidbody> _bodies = new();
+    private static readonly Comparison<Collider> ById = static (x, y) => x.Id.CompareTo(y.Id);
 
-    /// <summary>Fills <paramref name="results"/> with the enabled colliders (triggers included) touching a sphere; answers the count.</summary>
-    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = -1) => throw new NotImplementedException();
+    /// <summary>Colliders known to the physics, dead ones included until the next step drops them.</summary>
+    internal int ColliderCount => _broad.Count;
+
+    /// <summary>Pairs touching after the last step.</summary>
+    internal int ContactCount => _contacts.TouchingCount;
+
+    internal void Add(Collider c) => _broad.Add(c);
+    internal void Add(Rigidbody b) => _bodies.Add(b);
+
+    internal void Step(float dt)
+    {
+        MoveBodies(dt);
+        _broad.Refresh();
+        _broad.FindPairs(this);
+        _contacts.EndStep();
+    }
+
+    private void MoveBodies(float dt)
+    {
+        int w = 0;
+        for (int r = 0; r < _bodies.Count; r++)
+        {
+            var b = _bodies[r];
+            if (!b.Usable) continue;
+            _bodies[w++] = b;
+            b.Integrate(dt, Gravity);
+        }
+        if (w < _bodies.Count) _bodies.RemoveRange(w, _bodies.Count - w);
+    }
+
+    /// <summary>Narrow phase of a pair whose swept boxes overlap.</summary>
+    internal void TestPair(Collider a, Collider b)
+    {
+        if (!a.IsTrigger && !b.IsTrigger) return;
+        if (a.body == b.body) return; // neither has a body, or both are parts of one
+        if (!CanCollide(a.layer, b.layer)) return;
+        bool touching = ShapeMath.Overlaps(a.shape, b.shape);
+        if (!touching)
+        {
+            // Only a pair that was apart is swept: one already touching ends as soon as it stops touching.
+            var motion = a.motion - b.motion;
+            touching = motion != Vector3.Zero && !_contacts.WasTouching(a, b) && ShapeMath.SweptOverlaps(a.shape, b.shape, motion);
+        }
+        if (touching) _contacts.Add(a, b);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the enabled, active colliders, triggers
+    /// included, on the layers of <paramref name="layerMask"/> that touch a sphere, one entry per
+    /// collider, in id order; answers the count. Positions are read from the transforms as they are now.
+    /// </summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = -1)
+    {
+        results.Clear();
+        var probe = WorldShape.Sphere(center, MathF.Abs(radius));
+        for (int i = 0; i < _broad.Count; i++)
+        {
+            var c = _broad[i];
+            if (!c.IsActive || (layerMask & (1 << c.SceneObject.Layer)) == 0) continue;
+            var s = c.ComputeShape();
+            if (!s.Bounds.Intersects(probe.Bounds)) continue;
+            if (ShapeMath.Overlaps(probe, s)) results.Add(c);
+        }
+        results.Sort(ById);
+        return results.Count;
+    }
 
     /// <summary>The enabled colliders touching a sphere, one per collider.</summary>
     public Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = -1)

@@ -4,7 +4,11 @@ namespace Engine.Physics;
 
 /// <summary>
 /// A moving body. Forces accumulate until the next physics step; setting <see cref="Velocity"/> is
-/// immediate. A kinematic body is moved only by its transform.
+/// immediate. Each step a non-kinematic body gains gravity and its forces, loses speed to drag
+/// (v /= 1 + drag x dt, which never reverses it), and moves and turns its transform; there is no
+/// collision response, so a body that falls simply falls. A kinematic body is moved only by its
+/// transform and ignores forces. Bodies have no inertia tensor: torque turns them as if their
+/// inertia were their mass about every axis.
 /// </summary>
 public sealed class Rigidbody : Component
 {
@@ -17,9 +21,111 @@ public sealed class Rigidbody : Component
     /// <summary>Radians per second about each world axis.</summary>
     public Vector3 AngularVelocity;
     public RigidbodyConstraints Constraints;
+    /// <summary>
+    /// Sweeps this body's colliders from where they were at the last step, so a fast small body
+    /// (a bullet) cannot pass through a thin trigger between two steps. Off by default: a body that
+    /// is placed somewhere new (the player put back at the start) must not touch everything between.
+    /// </summary>
+    public bool ContinuousDetection;
 
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => throw new NotImplementedException();
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => throw new NotImplementedException();
-    /// <summary>A push away from <paramref name="position"/> that falls off linearly to zero at <paramref name="radius"/>.</summary>
-    public void AddExplosionForce(float force, Vector3 position, float radius, float upwardsModifier = 0f, ForceMode mode = ForceMode.Force) => throw new NotImplementedException();
+    // Accumulated since the last step: continuous pushes (per second) and instant changes of velocity.
+    [NotCopied] private Vector3 _force, _acceleration, _impulse, _velocityChange;
+    [NotCopied] private Vector3 _torque, _angularAcceleration, _angularImpulse, _angularVelocityChange;
+
+    public Rigidbody()
+    {
+        if (World.HasCurrent) World.Current.Physics.Add(this);
+    }
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        switch (mode)
+        {
+            case ForceMode.Force: _force += force; break;
+            case ForceMode.Acceleration: _acceleration += force; break;
+            case ForceMode.Impulse: _impulse += force; break;
+            default: _velocityChange += force; break;
+        }
+    }
+
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        switch (mode)
+        {
+            case ForceMode.Force: _torque += torque; break;
+            case ForceMode.Acceleration: _angularAcceleration += torque; break;
+            case ForceMode.Impulse: _angularImpulse += torque; break;
+            default: _angularVelocityChange += torque; break;
+        }
+    }
+
+    /// <summary>
+    /// A push away from <paramref name="position"/> that falls off linearly to zero at
+    /// <paramref name="radius"/> (a radius of zero or less pushes at full strength at any distance).
+    /// The push points from the centre to the body, the centre taken <paramref name="upwardsModifier"/>
+    /// units lower, which lifts the body; distance and radius use the true centre.
+    /// A body at the very centre is pushed straight up.
+    /// </summary>
+    public void AddExplosionForce(float force, Vector3 position, float radius, float upwardsModifier = 0f, ForceMode mode = ForceMode.Force)
+    {
+        var at = Transform.Position;
+        float distance = Vector3.Distance(at, position);
+        float falloff = 1f;
+        if (radius > 0f)
+        {
+            if (distance >= radius) return;
+            falloff = 1f - distance / radius;
+        }
+        var from = position - new Vector3(0f, upwardsModifier, 0f);
+        var away = at - from;
+        var dir = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : Vector3.UnitY;
+        AddForce(dir * (force * falloff), mode);
+    }
+
+    /// <summary>Clears the forces gathered since the last step.</summary>
+    internal void ClearForces()
+    {
+        _force = _acceleration = _impulse = _velocityChange = Vector3.Zero;
+        _torque = _angularAcceleration = _angularImpulse = _angularVelocityChange = Vector3.Zero;
+    }
+
+    /// <summary>False for a body that will never take part again (destroyed, or on a template).</summary>
+    internal bool Usable => IsAlive && !SceneObject.IsTemplate;
+
+    internal void Integrate(float dt, Vector3 gravity)
+    {
+        if (IsKinematic || !SceneObject.ActiveInHierarchy) { ClearForces(); return; }
+        float invMass = 1f / MathF.Max(Mass, 1e-7f);
+
+        var v = Velocity;
+        if (UseGravity) v += gravity * dt;
+        v += (_force * invMass + _acceleration) * dt + _impulse * invMass + _velocityChange;
+        v /= 1f + MathF.Max(Drag, 0f) * dt;
+        v = FreezeAxes(v, RigidbodyConstraints.FreezePositionX);
+
+        var w = AngularVelocity;
+        w += (_torque * invMass + _angularAcceleration) * dt + _angularImpulse * invMass + _angularVelocityChange;
+        w /= 1f + MathF.Max(AngularDrag, 0f) * dt;
+        w = FreezeAxes(w, RigidbodyConstraints.FreezeRotationX);
+        ClearForces();
+
+        Velocity = v;
+        AngularVelocity = w;
+        var t = Transform;
+        if (v != Vector3.Zero) t.Position += v * dt;
+        float speed = w.Length();
+        if (speed > 1e-9f)
+            t.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(w / speed, speed * dt) * t.Rotation);
+    }
+
+    /// <summary>Zeroes the components frozen by the constraints; <paramref name="firstX"/> is the X flag of the group.</summary>
+    private Vector3 FreezeAxes(Vector3 v, RigidbodyConstraints firstX)
+    {
+        var c = Constraints;
+        int x = (int)firstX;
+        if (((int)c & x) != 0) v.X = 0f;
+        if (((int)c & (x << 1)) != 0) v.Y = 0f;
+        if (((int)c & (x << 2)) != 0) v.Z = 0f;
+        return v;
+    }
 }

@@ -4,5 +4,8 @@ namespace Engine.Physics;
 public sealed class SphereCollider : Collider
 {
     public float Radius = 0.5f;
-    public override Bounds WorldBounds => throw new NotImplementedException();
+    public override Bounds WorldBounds => ComputeShape().Bounds;
+
+    internal override WorldShape ComputeShape() =>
+        WorldShape.Sphere(Transform.TransformPoint(Center), MathF.Abs(Radius) * MaxAbs(Transform.LossyScale));
 }

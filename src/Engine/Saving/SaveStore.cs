@@ -164,7 +164,12 @@ public sealed class SaveStore
                 switch (e.Kind)
                 {
                     case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
-                    case Kind.Float: w.WriteString("type", "float"); w.WriteNumber("value", e.Float); break;
+                    case Kind.Float:
+                        w.WriteString("type", "float");
+                        // JSON has no NaN or infinities; written as a number they would fail every later save.
+                        if (double.IsFinite(e.Float)) w.WriteNumber("value", e.Float);
+                        else w.WriteString("value", e.Float.ToString(CultureInfo.InvariantCulture));
+                        break;
                     case Kind.Bool: w.WriteString("type", "bool"); w.WriteBoolean("value", e.Int != 0); break;
                     case Kind.String: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
                     case Kind.Enum: w.WriteString("type", "enum"); w.WriteString("enum", e.EnumType); w.WriteNumber("value", e.Int); break;
@@ -205,7 +210,7 @@ public sealed class SaveStore
                 _values[p.Name] = type switch
                 {
                     "int" => new Entry(Kind.Int, null, v.GetInt64(), 0, null),
-                    "float" => new Entry(Kind.Float, null, 0, v.GetDouble(), null),
+                    "float" => new Entry(Kind.Float, null, 0, ReadFloat(v), null),
                     "bool" => new Entry(Kind.Bool, null, v.GetBoolean() ? 1 : 0, 0, null),
                     "string" => new Entry(Kind.String, null, 0, 0, v.GetString()),
                     "enum" => new Entry(Kind.Enum, o.GetProperty("enum").GetString(), v.GetInt64(), 0, null),
@@ -213,13 +218,35 @@ public sealed class SaveStore
                 };
             }
         }
-        catch (Exception ex) when (ex is JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception ex)
         {
             _values.Clear();
-            var aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try { File.Move(path, aside, overwrite: true); }
-            catch (IOException) { }
-            Log.Warning($"The save file could not be read ({ex.Message}); it was kept as {aside} and the game starts from defaults.");
+            var aside = KeepAside(path);
+            Log.Warning(aside != null
+                ? $"The save file could not be read ({ex.Message}); it was kept as {aside} and the game starts from defaults."
+                : $"The save file could not be read ({ex.Message}) nor moved aside; the game starts from defaults.");
+        }
+    }
+
+    private static double ReadFloat(JsonElement v) =>
+        v.ValueKind == JsonValueKind.String
+            ? double.Parse(v.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
+            : v.GetDouble();
+
+    /// <summary>Moves an unreadable save to a name of its own (never over an earlier one); null when it cannot.</summary>
+    private static string? KeepAside(string path)
+    {
+        var stamp = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var aside = stamp;
+        for (int n = 2; File.Exists(aside); n++) aside = stamp + "-" + n;
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 }

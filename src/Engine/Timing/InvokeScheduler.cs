@@ -31,12 +31,23 @@ internal sealed class InvokeScheduler
     {
         if (action == null)
         {
-            var m = Methods.GetOrAdd((owner.GetType(), name!), static k =>
-                k.Item1.GetMethod(k.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
+            var m = Methods.GetOrAdd((owner.GetType(), name!), static k => FindMethod(k.Item1, k.Item2));
             if (m == null) { Log.Warning($"Invoke: {owner.GetType().Name} has no method {name}."); return; }
             action = () => m.Invoke(owner, null);
         }
         _entries.Add(new Entry { Owner = owner, Name = name, Action = action, DueAt = _world.TimeState.time + Math.Max(0, delay), Order = _order++ });
+    }
+
+    // Reflection hides a base class's private methods from its subclasses, so walk the chain.
+    private static MethodInfo? FindMethod(Type type, string name)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var t = type; t != null; t = t.BaseType)
+        {
+            var m = t.GetMethod(name, flags, Type.EmptyTypes);
+            if (m != null) return m;
+        }
+        return null;
     }
 
     public void Cancel(Behaviour owner, string? name)
@@ -58,7 +69,7 @@ internal sealed class InvokeScheduler
         double now = _world.TimeState.time;
         _due.Clear();
         foreach (var e in _entries)
-            if (!e.Cancelled && e.DueAt <= now + 1e-9) _due.Add(e);
+            if (!e.Cancelled && e.DueAt <= now + TimeState.DueSlack) _due.Add(e);
         if (_due.Count == 0) { _entries.RemoveAll(static e => e.Cancelled || e.Owner.destroyed); return; }
         _due.Sort(static (a, b) => a.DueAt != b.DueAt ? a.DueAt.CompareTo(b.DueAt) : a.Order.CompareTo(b.Order));
         foreach (var e in _due)

@@ -7,6 +7,7 @@ namespace Engine;
 /// <see cref="WaitInstruction"/>, another <see cref="Routine"/> (waits for it to finish), or an
 /// <see cref="IEnumerator"/> (runs it nested, inline).
 /// </summary>
+[NotCopied]
 public sealed class Routine
 {
     internal enum WaitKind { None, NextFrame, ScaledTime, RealTime, Frames, Until, While, EndOfFrame, FixedStep, Routine }
@@ -18,6 +19,8 @@ public sealed class Routine
     internal Func<bool>? condition;
     internal Routine? waitingOn;
     internal long order;
+    internal List<Routine>? waiters;
+    internal int pass;
 
     /// <summary>The behaviour that owns this routine.</summary>
     public Behaviour? Owner { get; internal set; }

@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Resumes routines at their phase of the frame, in the order they were started: fixed-step waits
 /// after the physics step, frame and time waits after the tweens, end-of-frame waits at the end.
-/// A wait of zero seconds still yields to the next frame.
+/// A wait of zero seconds still yields to the next frame. A routine waiting for another goes on
+/// as soon as that one ends, in the same pass.
 /// </summary>
 internal sealed class RoutineScheduler
 {
@@ -13,6 +14,7 @@ internal sealed class RoutineScheduler
     private readonly List<Routine> _routines = new();
     private long _nextOrder;
     private int _iterating;
+    private int _pass;
 
     public RoutineScheduler(World world) { _world = world; }
 
@@ -46,9 +48,15 @@ internal sealed class RoutineScheduler
     /// <summary>Runs the body until its next wait and records that wait.</summary>
     private void Advance(Routine r)
     {
+        r.pass = _pass;
         while (r.IsRunning)
         {
-            if (r.stack.Count == 0) { r.IsRunning = false; return; }
+            if (r.stack.Count == 0)
+            {
+                r.IsRunning = false;
+                WakeWaiters(r);
+                return;
+            }
             var top = r.stack.Peek();
             bool moved;
             try { moved = top.MoveNext(); }
@@ -81,23 +89,35 @@ internal sealed class RoutineScheduler
             case WaitFrames f:
                 r.wait = Routine.WaitKind.Frames; r.wakeFrame = t.frameCount + Math.Max(1, f.Frames); return true;
             case WaitUntil u:
-                if (u.Condition()) return false;
-                r.wait = Routine.WaitKind.Until; r.condition = u.Condition; return true;
+                r.wait = Routine.WaitKind.Until; r.condition = u.Condition;
+                return !SafeTest(r, true); // already true (or faulty: then stopped): go on at once
             case WaitWhile w:
-                if (!w.Condition()) return false;
-                r.wait = Routine.WaitKind.While; r.condition = w.Condition; return true;
+                r.wait = Routine.WaitKind.While; r.condition = w.Condition;
+                return SafeTest(r, false);
             case WaitEndOfFrame:
                 r.wait = Routine.WaitKind.EndOfFrame; return true;
             case WaitFixedStep:
                 r.wait = Routine.WaitKind.FixedStep; return true;
             case Routine other:
                 if (!other.IsRunning) return false;
-                r.wait = Routine.WaitKind.Routine; r.waitingOn = other; return true;
+                r.wait = Routine.WaitKind.Routine; r.waitingOn = other;
+                (other.waiters ??= new List<Routine>()).Add(r);
+                return true;
             case IEnumerator nested:
                 r.stack.Push(nested); return false;
             default:
                 r.wait = Routine.WaitKind.NextFrame; r.wakeFrame = t.frameCount + 1; return true;
         }
+    }
+
+    /// <summary>Resumes, right away, the routines that waited for <paramref name="done"/> to end.</summary>
+    private void WakeWaiters(Routine done)
+    {
+        var waiters = done.waiters;
+        if (waiters == null) return;
+        done.waiters = null;
+        foreach (var w in waiters)
+            if (w.IsRunning && w.wait == Routine.WaitKind.Routine && w.waitingOn == done) Advance(w);
     }
 
     private bool Due(Routine r, Routine.WaitKind phase)
@@ -107,8 +127,8 @@ internal sealed class RoutineScheduler
         {
             case Routine.WaitKind.NextFrame: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame;
             case Routine.WaitKind.Frames: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame;
-            case Routine.WaitKind.ScaledTime: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame && t.time >= r.wakeAt - 1e-9;
-            case Routine.WaitKind.RealTime: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame && t.realTime >= r.wakeAt - 1e-9;
+            case Routine.WaitKind.ScaledTime: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame && t.time + TimeState.DueSlack >= r.wakeAt;
+            case Routine.WaitKind.RealTime: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame && t.realTime + TimeState.DueSlack >= r.wakeAt;
             case Routine.WaitKind.Until: return phase == Routine.WaitKind.NextFrame && SafeTest(r, true);
             case Routine.WaitKind.While: return phase == Routine.WaitKind.NextFrame && !SafeTest(r, false);
             case Routine.WaitKind.Routine: return phase == Routine.WaitKind.NextFrame && !r.waitingOn!.IsRunning;
@@ -128,12 +148,15 @@ internal sealed class RoutineScheduler
     public void Run(Routine.WaitKind phase)
     {
         _iterating++;
+        int pass = ++_pass;
         int n = _routines.Count;
         for (int i = 0; i < n; i++)
         {
             var r = _routines[i];
             if (!r.IsRunning) continue;
-            if (!Due(r, phase)) continue;
+            // A routine whose owner died stops; one the routine it waited for already resumed in this pass waits.
+            if (r.Owner is { destroyed: true }) { r.Stop(); continue; }
+            if (r.pass == pass || !Due(r, phase)) continue;
             if (!r.IsRunning) continue;
             Advance(r);
         }

@@ -44,6 +44,13 @@ public static class Time
 /// <summary>Clock values of one world.</summary>
 internal sealed class TimeState
 {
+    /// <summary>
+    /// Slack of every "is this moment due" test. Clock time is a sum of float frame lengths, so
+    /// five frames of 0.02 s fall a few nanoseconds short of a 0.1 s wait; without slack such a
+    /// wait would take a sixth frame. Ten microseconds is far below any frame length.
+    /// </summary>
+    public const double DueSlack = 1e-5;
+
     public float deltaTime, unscaledDeltaTime;
     public double time, realTime;
     public int frameCount;

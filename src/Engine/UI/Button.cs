@@ -1,10 +1,33 @@
 namespace Engine.UI;
 
-/// <summary>A clickable control; a click is a press and release over it. Not interactable: no clicks.</summary>
-public sealed class Button : Behaviour
+/// <summary>
+/// A clickable control; a click is a press and release over it. Not interactable or disabled: no
+/// clicks, though it still takes the hit (what lies behind it gets nothing either).
+/// </summary>
+public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
+    private static readonly Color PressedTint = new(0.78f, 0.78f, 0.78f, 1f);
+    private static readonly Color DisabledTint = new(0.78f, 0.78f, 0.78f, 0.5f);
+
     public bool Interactable = true;
     public UiEvent OnClick = new();
-    /// <summary>The graphic that takes the hits and tints when pressed or disabled.</summary>
+    /// <summary>The graphic that tints when pressed or disabled; null: the graphic on the button's own object.</summary>
     public Graphic? TargetGraphic;
+    [NotCopied] private bool _pressed;
+
+    /// <summary>True between a press on the button and its release (or the drag that took it over).</summary>
+    public bool IsPressed => _pressed;
+
+    /// <summary>The tint its target graphic is drawn with now.</summary>
+    public Color CurrentTint => !Interactable ? DisabledTint : _pressed ? PressedTint : Color.White;
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent e) { if (Interactable) _pressed = true; }
+    void IPointerUpHandler.OnPointerUp(PointerEvent e) => _pressed = false;
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent e)
+    {
+        if (Interactable && IsActiveAndEnabled) OnClick.Invoke();
+    }
+
+    protected override void OnDisable() => _pressed = false;
 }

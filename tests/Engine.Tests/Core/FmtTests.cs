@@ -1,0 +1,24 @@
+namespace Engine.Tests.Core;
+
+public sealed class FmtTests
+{
+    [Theory]
+    [InlineData(3f, "3")]
+    [InlineData(-4f, "-4")]
+    [InlineData(2.5f, "2.5")]
+    [InlineData(1.3f, "1.3")]
+    [InlineData(0.1f + 0.2f, "0.3")]
+    [InlineData(100f / 3f, "33.33333")]
+    [InlineData(-0f, "0")]
+    [InlineData(-1e-7f, "0")]
+    [InlineData(16777216f, "16777216")]
+    [InlineData(12345678f, "12345678")]
+    [InlineData(float.NaN, "NaN")]
+    public void FloatsPrintShortAndInvariant(float value, string text) => Assert.Equal(text, Fmt.Num(value));
+
+    [Theory]
+    [InlineData(0.1 + 0.2, "0.3")]
+    [InlineData(123456789.0, "123456789")]
+    [InlineData(2.25, "2.25")]
+    public void DoublesPrintShortAndInvariant(double value, string text) => Assert.Equal(text, Fmt.Num(value));
+}

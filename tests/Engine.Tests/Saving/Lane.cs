@@ -1,0 +1,3 @@
+namespace Engine.Tests.Saving;
+
+internal enum Lane { Left, Middle, Right }
