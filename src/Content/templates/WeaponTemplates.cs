@@ -76,6 +76,8 @@ public sealed class WeaponTemplates
         var moneyGun = BuildModel<MoneyGun>(money.Transform, "MoneyGun", moneySo, ModernWeaponModels.MoneyGun, withRareLook: false);
         money.weapons.Add(moneyGun);
         money.currentWeapon = moneyGun;
+        // A money gun is never evolved, which is what lets a normal gun fire: it is ready from the start.
+        money.canFire = true;
         MoneyGunHolder = money;
     }
 

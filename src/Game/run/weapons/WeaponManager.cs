@@ -96,6 +96,8 @@ public class WeaponManager : Singleton<WeaponManager>
         currentWeapons.Add(main);
         if (bonus) main.Transform.LocalScale = new Vector3(bonusLevelWeaponScaleMultiplier);
         else main.Evolve(UpgradeManager.I.weaponLevel);
+        // In hold-to-run mode the new gun waits for a finger, whatever its template says.
+        if (FireHeldBack()) main.canFire = false;
     }
 
     /// <summary>One run weapon level up; the last model is as far as it goes.</summary>
