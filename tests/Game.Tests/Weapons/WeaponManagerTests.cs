@@ -144,6 +144,7 @@ public class WeaponManagerTests
     {
         var rig = new GunRig();
         var fill = new SceneObject("GrenadeFill").AddComponent<Image>();
+        fill.FillAmount = 0f;
         UIManager.I.grenadeTimerFill = fill;
         rig.LoadLevel();
         int gained = 0;
