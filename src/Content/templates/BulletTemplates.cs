@@ -3,6 +3,7 @@ using Content.Models;
 using Content.Scenes.Game;
 using Content.Templates.Weapons;
 using Engine;
+using Engine.Audio;
 using Engine.Physics;
 using Engine.Rendering;
 using P = Content.Models.WeaponPalette;
@@ -15,6 +16,9 @@ namespace Content.Templates;
 /// </summary>
 public sealed class BulletTemplates
 {
+    // Guns fire several times a second: the shot sound stays under the rest of the game.
+    private const float ShotVolume = 0.35f;
+
     public SceneObject Bullet { get; }
     public SceneObject RareBullet { get; }
     public SceneObject Stone { get; }
@@ -61,7 +65,9 @@ public sealed class BulletTemplates
         body.IsKinematic = true;
         body.UseGravity = false;
         body.ContinuousDetection = true;
-        root.AddComponent<StandInBullet>();
+        var flight = root.AddComponent<StandInBullet>();
+        flight.bulletSound = SynthClips.Shot;
+        flight.bulletSoundVolume = ShotVolume;
         return root;
     }
 }

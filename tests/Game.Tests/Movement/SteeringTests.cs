@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 using Engine.Services;
+using Engine.Input;
+using Game.Tests.Levels;
 using Game.Tests.Weapons;
 using Tovask.Player;
 
@@ -119,19 +121,28 @@ public class SteeringTests
     [Fact]
     public void A_level_load_forgets_the_finger_and_puts_the_runner_back_in_the_middle()
     {
-        var rig = Run(holdToRun: true);
-        rig.Input.Press(Touch);
-        rig.Step();
-        rig.Input.MoveTo(Touch + new Vector2(100f, 0f));
-        rig.Step();
-        rig.Input.Release();
-        Assert.True(rig.Movement.canMove);
-        Assert.NotEqual(0f, rig.Steered.LocalPosition.X);
+        var run = RunWorld.Boot(config: c => c.playerSettings.value.moveOnHold = true);
+        var input = new ScriptedInput();
+        run.World.Input.Source = input;
+        run.Start();
+        input.Press(Touch);
+        run.Frames(1);
+        input.MoveTo(Touch + new Vector2(100f, 0f));
+        run.Frames(1);
+        LevelSystem.StopLevel(false);
+        input.Release(); // lifted on the end screen, where steering does not look
+        run.Frames(3);
+        Assert.True(Movement.I.canMove);
 
-        rig.LoadLevel();
+        run.Levels.LoadLevel(false);
+        Assert.False(Movement.I.canMove);
+        Assert.Equal(Vector3.Zero, Movement.I.playerTransform!.LocalPosition);
 
-        Assert.False(rig.Movement.canMove);
-        Assert.Equal(Vector3.Zero, rig.Steered.LocalPosition);
+        float z0 = Movement.I.Transform.Position.Z;
+        run.Start();
+        run.Run(1f);
+        Assert.Equal(z0, Movement.I.Transform.Position.Z);
+        Assert.Empty(run.World.FindAll<Content.Templates.Weapons.StandInBullet>());
     }
 
     [Fact]

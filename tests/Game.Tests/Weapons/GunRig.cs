@@ -84,7 +84,6 @@ internal sealed class GunRig
     public void LoadLevel(bool bonus = false)
     {
         LevelSystem.currentLevel = bonus ? BonusLevel() : null;
-        LevelSystem.RaiseLevelLoaded();
         Manager.ResetGun();
     }
 

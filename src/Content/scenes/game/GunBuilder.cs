@@ -16,6 +16,13 @@ namespace Content.Scenes.Game;
 /// </summary>
 public static class GunBuilder
 {
+    /// <summary>The guns and the steering on the scene's player rig.</summary>
+    public static void Build(GameSceneContext ctx)
+    {
+        var (_, weapons) = Build(ctx.PlayerRoot.SceneObject, ctx.SteeredObject, ctx.GunMount.SceneObject, ctx.Templates);
+        ctx.PlayerActor.weaponManager = weapons;
+    }
+
     public static (Movement Movement, WeaponManager Weapons) Build(SceneObject runner, Transform steered, SceneObject gunMount,
         TemplateLibrary library, SceneObject? levelCanvas = null)
     {
@@ -23,6 +30,8 @@ public static class GunBuilder
         bullets.Register(library);
         var weapons = new WeaponTemplates(bullets);
         weapons.Register(library);
+
+        AddSounds();
 
         var movement = runner.AddComponent<Movement>();
         movement.playerTransform = steered;
@@ -45,6 +54,15 @@ public static class GunBuilder
         manager.gunPositions = Slots(gunMount.Transform, "GunSlots", GunTuning.gunPositions);
         manager.bonusLevelWeaponPos = Slots(gunMount.Transform, "MoneyGunSlots", GunTuning.bonusLevelWeaponPos);
         return (movement, manager);
+    }
+
+    // The sound service's clips: 0 a weapon evolving (or a rare weapon shown), 1 a level won.
+    private static void AddSounds()
+    {
+        var sfx = new SceneObject("Sfx").AddComponent<SfxManager>();
+        sfx.audioClipSO = new AudioClipList { Name = "SfxClips" };
+        sfx.audioClipSO.audioClipList.Add(SynthClips.Upgrade);
+        sfx.audioClipSO.audioClipList.Add(SynthClips.Win);
     }
 
     private static List<Transform> Slots(Transform mount, string name, Vector3[] positions)

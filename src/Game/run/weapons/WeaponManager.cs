@@ -96,8 +96,6 @@ public class WeaponManager : Singleton<WeaponManager>
         currentWeapons.Add(main);
         if (bonus) main.Transform.LocalScale = new Vector3(bonusLevelWeaponScaleMultiplier);
         else main.Evolve(UpgradeManager.I.weaponLevel);
-        // In hold-to-run mode the new gun waits for a finger, whatever its template says.
-        if (FireHeldBack()) main.canFire = false;
     }
 
     /// <summary>One run weapon level up; the last model is as far as it goes.</summary>
@@ -109,7 +107,7 @@ public class WeaponManager : Singleton<WeaponManager>
         upgradeLevel += 1;
         foreach (var gun in currentWeapons) gun.Evolve(upgradeLevel);
         onEvolve?.Invoke();
-        SfxManager.I.PlaySoundWithIndex(weaponAudioSource, 0, 1f);
+        PlayEvolveSound();
     }
 
     /// <summary>Adds <paramref name="count"/> extra guns, each at the run's weapon level and firing at once.</summary>
@@ -152,7 +150,7 @@ public class WeaponManager : Singleton<WeaponManager>
             gun.Evolve(rareWeaponIndex);
             gun.OpenCurrentWeaponRareMesh();
         }
-        SfxManager.I.PlaySoundWithIndex(weaponAudioSource, 0, 1f);
+        PlayEvolveSound();
     }
 
     public void ActivateCharmWithIndex(int charmIndex)
@@ -217,19 +215,18 @@ public class WeaponManager : Singleton<WeaponManager>
 
     public void StopGrenadeShootRoutine() => StopGrenadeLoop();
 
-    /// <summary>
-    /// True in hold-to-run mode while no finger is down and firing is not forced: then no gun may
-    /// fire, whatever starts or changes it.
-    /// </summary>
-    public static bool FireHeldBack()
+    public void PlayBulletSound(AudioClip clip, float volume)
     {
-        var movement = World.Current.FindFirst<Movement>();
-        if (movement == null || !movement.moveOnHold || movement.canMove) return false;
-        var manager = World.Current.FindFirst<WeaponManager>();
-        return manager == null || !manager.isShootAlwaysEnable;
+        if (bulletAudioSource != null) SfxManager.I.PlaySoundClip(bulletAudioSource, clip, volume);
     }
 
-    public void PlayBulletSound(AudioClip clip, float volume) => SfxManager.I.PlaySoundClip(bulletAudioSource, clip, volume);
+    // A scene without the manager's audio source or without sound clips stays silent rather than failing the pickup.
+    private void PlayEvolveSound()
+    {
+        var sfx = SfxManager.I;
+        if (weaponAudioSource != null && sfx.audioClipSO != null && sfx.audioClipSO.audioClipList.Count > 0)
+            sfx.PlaySoundWithIndex(weaponAudioSource, 0, 1f);
+    }
 
     private IEnumerator GrenadeShoot()
     {

@@ -30,6 +30,8 @@ public class WeaponParent : Behaviour
 
     // One wait object serves every wait of the loop: its time is read when it is yielded.
     private readonly WaitSeconds _wait = new(0f);
+    [NotCopied] private Movement? _movement;
+    [NotCopied] private WeaponManager? _manager;
 
     protected override void Start()
     {
@@ -56,7 +58,8 @@ public class WeaponParent : Behaviour
         if (remoteConfigData != null && !remoteConfigData.gameplaySettings.value.isShootEnabledOnEveryScreenTouch)
             yield return WaitFor(FirstShotWait);
 
-        while (canFire)
+        // In hold-to-run mode no gun fires without a finger down, whatever started or evolved it.
+        while (canFire && !HeldBack())
         {
             var weapon = currentWeapon;
             if (weapon == null) yield break;
@@ -76,8 +79,7 @@ public class WeaponParent : Behaviour
     public void Evolve(int index)
     {
         if (particleFx != null) particleFx.Play();
-        // In hold-to-run mode a gun fires only while a finger is down, also after a model change.
-        canFire = !WeaponManager.FireHeldBack();
+        canFire = true;
         if (weapons.Count == 0) return;
 
         if (currentWeapon != null)
@@ -138,6 +140,15 @@ public class WeaponParent : Behaviour
     private void SetAllWeaponBaseCharmTransformList()
     {
         foreach (var w in weapons) w.SetCharmTransformList();
+    }
+
+    /// <summary>Hold-to-run mode with no finger down and firing not forced.</summary>
+    private bool HeldBack()
+    {
+        if (_movement == null || !_movement.IsAlive) _movement = World.Current.FindFirst<Movement>();
+        if (_movement == null || !_movement.moveOnHold || _movement.canMove) return false;
+        if (_manager == null || !_manager.IsAlive) _manager = World.Current.FindFirst<WeaponManager>();
+        return _manager == null || !_manager.isShootAlwaysEnable;
     }
 
     private WaitSeconds WaitFor(float seconds)
