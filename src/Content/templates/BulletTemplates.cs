@@ -18,6 +18,8 @@ public sealed class BulletTemplates
 {
     // Guns fire several times a second: the shot sound stays under the rest of the game.
     private const float ShotVolume = 0.35f;
+    // Projectiles are drawn larger than life so they read from the camera, like the guns.
+    private const float SizeScale = 2f;
 
     public SceneObject Bullet { get; }
     public SceneObject RareBullet { get; }
@@ -57,6 +59,7 @@ public sealed class BulletTemplates
         root.Tag = Keys.TAG_BULLET;
         root.Layer = LayerSetup.Bullet;
         // Capsules stand along y; lying down they point along the track.
+        size *= SizeScale;
         Model.Part(root.Transform, "Shape", shape, Vector3.Zero, size, color, lengthwise ? new Vector3(90f, 0f, 0f) : null, unlit: glow);
         var collider = root.AddComponent<SphereCollider>();
         collider.IsTrigger = true;

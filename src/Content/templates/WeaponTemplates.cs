@@ -39,8 +39,10 @@ public sealed class WeaponTemplates
         (WeaponRareKey.PlasmaGunRareKey, "PlasmaGun", ModernWeaponModels.PlasmaGun),
     };
 
+    // The models are drawn at hand size; the run shows them this much larger so they read from the camera.
+    private const float ModelScale = 2.4f;
     // Where the charms hang: on the right of the gun, just behind the grip.
-    private static readonly Vector3 CharmPoint = new(0.09f, -0.04f, 0.12f);
+    private static readonly Vector3 CharmPoint = new Vector3(0.09f, -0.04f, 0.12f) * ModelScale;
 
     /// <summary>The normal gun: every weapon model, none shown until the weapon manager picks one.</summary>
     public WeaponParent GunHolder { get; }
@@ -54,7 +56,7 @@ public sealed class WeaponTemplates
         var weapons = new List<WeaponSO>();
         var holder = NewHolder(GunHolderName);
         var charms = Model.Empty(holder.Transform, "Charms", Vector3.Zero);
-        CharmModels.Build(charms);
+        CharmModels.Build(charms, ModelScale);
         holder.charmsParent = charms;
         for (int i = 0; i < charms.ChildCount; i++) holder.charms.Add(charms.GetChild(i));
 
@@ -136,7 +138,8 @@ public sealed class WeaponTemplates
     {
         var look = Model.Empty(model, name, Vector3.Zero, new Vector3(0f, 0f, 180f));
         var body = Model.Empty(look, "Body", Vector3.Zero, new Vector3(0f, 0f, 180f));
-        muzzle = build(body);
+        body.LocalScale = new Vector3(ModelScale);
+        muzzle = build(body) * ModelScale;
         return look;
     }
 

@@ -38,6 +38,10 @@ public static class GunTuning
     public const float forwardSpeed = 30f;
     /// <summary>Window width the steering is tuned for (the portrait reference window).</summary>
     public const float referenceScreenWidth = 540f;
-    /// <summary>Local units per pixel: one drag across the window sweeps the whole steering range.</summary>
-    public const float sensitivity = 2f * MaxXToLocalMove / referenceScreenWidth;
+    /// <summary>
+    /// Local units per pixel: one drag across the window sweeps the whole steering range. Negative
+    /// because the camera looks down the track toward negative z, where world +x is screen left: a
+    /// drag to the right steers toward -x.
+    /// </summary>
+    public const float sensitivity = -2f * MaxXToLocalMove / referenceScreenWidth;
 }

@@ -78,7 +78,7 @@ public class GunContentTests
         float width = new ScriptedInput().Read().ScreenSize.X;
 
         Assert.Equal(GunTuning.referenceScreenWidth, width);
-        Assert.Equal(2f * movement.MaxXToLocalMove, width * movement.sensitivity, 1e-3f);
+        Assert.Equal(2f * movement.MaxXToLocalMove, width * MathF.Abs(movement.sensitivity), 1e-3f);
         Assert.Equal(GunTuning.gunPositions.Length, manager.gunPositions.Count);
     }
 

@@ -39,7 +39,8 @@ public class GunSceneTests
         world.Run(60, Frame);
 
         Assert.True(runner.Position.Z < z0 - 25f);
-        Assert.Equal(Movement.I.MaxXToLocalMove / 2f, Movement.I.playerTransform!.LocalPosition.X, 0.01f);
+        // Seen from the camera, looking toward negative z, screen right is world -x.
+        Assert.Equal(-Movement.I.MaxXToLocalMove / 2f, Movement.I.playerTransform!.LocalPosition.X, 0.01f);
         var bullets = world.FindAll<StandInBullet>();
         Assert.NotEmpty(bullets);
         Assert.All(bullets, b => Assert.True(b.Transform.Position.Z < main.Transform.Position.Z));

@@ -8,13 +8,16 @@ namespace Content.Templates.Weapons;
 /// <summary>The twelve charms that can hang on a gun, in <see cref="CharmRareKey"/> order: small trinkets on a string.</summary>
 internal static class CharmModels
 {
-    public static void Build(Transform charmsParent)
+    /// <summary>The charms under <paramref name="charmsParent"/>, each drawn <paramref name="scale"/> times its hand size.</summary>
+    public static void Build(Transform charmsParent, float scale)
     {
         foreach (CharmRareKey key in Enum.GetValues<CharmRareKey>())
         {
             var charm = SceneObject.CreateChild(key.ToString(), charmsParent);
             charm.SetActive(false);
-            var t = charm.Transform;
+            // Hanging a charm resets its own scale, so the size sits on an inner node.
+            var t = Model.Empty(charm.Transform, "Trinket", Vector3.Zero);
+            t.LocalScale = new Vector3(scale);
             Model.Box(t, "String", new Vector3(0f, -0.06f, 0f), new Vector3(0.01f, 0.12f, 0.01f), Palette.Ink);
             Trinket(t, key);
         }
