@@ -54,4 +54,32 @@ public class GameSceneHitsTests
         Assert.False(LevelSystem.IsPlaying);
         Assert.Equal(PlayerState.Fail, PlayerActor.currentState);
     }
+
+    [Fact]
+    public void The_guns_bullets_kill_the_enemy_ahead_and_its_money_reaches_the_balance()
+    {
+        var world = Boot();
+        var enemy = world.FindAll<Enemy>().OrderByDescending(e => e.Transform.Position.Z).First();
+        Assert.Equal(0f, enemy.Transform.Position.X);
+        int before = Score.I.score;
+        var input = new Engine.Input.ScriptedInput();
+        world.Input.Source = input;
+        PlayerActor.I.StartGame();
+        // Hold a finger still: hold-to-run or not, the gun runs and fires straight ahead.
+        input.Press(new Vector2(270f, 1200f));
+
+        for (int i = 0; i < 240 && !enemy.isDead; i++) world.Tick(Frame);
+        world.Run(30, Frame);
+
+        Assert.True(enemy.isDead);
+        Assert.NotNull(enemy.Health!.currentBulletTransform!.GetComponent<Tovask.Bullet.Bullet>());
+        Assert.True(LevelSystem.IsPlaying);
+        // The coins on the way pay too.
+        int coins = world.FindAll<Money>(includeInactive: true).Where(m => !m.SceneObject.ActiveSelf).Sum(m => m.moneyAmount);
+        Assert.Equal(before + enemy.money + coins, Score.I.score);
+        // The body lies with its collider off: the gun runs on past it without losing.
+        world.RunSeconds(2.5f);
+        Assert.True(PlayerActor.I.Player!.Position.Z < enemy.Transform.Position.Z);
+        Assert.True(LevelSystem.IsPlaying);
+    }
 }
