@@ -82,4 +82,21 @@ public class GameSceneHitsTests
         Assert.True(PlayerActor.I.Player!.Position.Z < enemy.Transform.Position.Z);
         Assert.True(LevelSystem.IsPlaying);
     }
+
+    [Theory]
+    [InlineData("Bullet", "Bullet", false)]
+    [InlineData("Bullet", "Player", false)]
+    [InlineData("Bullet", "Coin", false)]
+    [InlineData("Bullet", "Pickup", false)]
+    [InlineData("Bullet", "Enemy", true)]
+    [InlineData("Bullet", "Obstacle", true)]
+    [InlineData("Bullet", "Gate", true)]
+    [InlineData("Player", "Coin", true)]
+    [InlineData("Player", "Enemy", true)]
+    [InlineData("Player", "Pickup", true)]
+    public void Projectiles_meet_what_they_may_hit_and_pass_what_is_meant_for_the_player(string a, string b, bool meet)
+    {
+        Boot();
+        Assert.Equal(meet, Engine.Physics.Layers.CanCollide(Engine.Physics.Layers.NameToLayer(a), Engine.Physics.Layers.NameToLayer(b)));
+    }
 }
