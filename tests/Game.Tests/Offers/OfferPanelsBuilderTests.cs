@@ -16,8 +16,8 @@ public class OfferPanelsBuilderTests
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 5, 10);
         var canvas = RectTransform.Create("Canvas");
-        canvas.SceneObject.AddComponent<Canvas>();
-        return (world, OfferPanelsBuilder.Build(canvas), camera);
+        var ctx = new GameSceneContext(world.ActiveScene) { Canvas = canvas.SceneObject.AddComponent<Canvas>() };
+        return (world, OfferPanelsBuilder.Build(ctx), camera);
     }
 
     [Fact]

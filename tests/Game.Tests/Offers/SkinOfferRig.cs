@@ -67,6 +67,19 @@ internal sealed class SkinOfferRig
         World.Tick(Step);
     }
 
+    /// <summary>A level system with one plain layout, so the claim's level load can be seen.</summary>
+    public LevelSystem WithLevelSystem()
+    {
+        var o = new SceneObject("LevelSystem");
+        o.SetActive(false);
+        var levels = o.AddComponent<LevelSystem>();
+        levels.levelPrefabs.Add(SceneObject.CreateTemplate("L1").AddComponent<Level>());
+        o.SetActive(true);
+        World.Tick(Step);
+        Loads = 0;
+        return levels;
+    }
+
     private SceneObject Child(string name) => SceneObject.CreateChild(name, Panel.Transform);
 
     public void Run(float seconds) => World.Run((int)MathF.Round(seconds / Step), Step);

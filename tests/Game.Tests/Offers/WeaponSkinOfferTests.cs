@@ -55,6 +55,7 @@ public class WeaponSkinOfferTests
     public void The_decline_button_waits_again_at_the_next_claim_panel()
     {
         var rig = new SkinOfferRig(1f);
+        rig.WithLevelSystem();
         rig.Win(5f);
         Assert.True(rig.Offer.claimUiDeclineBtn!.ActiveSelf);
         rig.Offer.ClaimButton();
@@ -207,6 +208,7 @@ public class WeaponSkinOfferTests
     public void Claiming_a_set_equips_its_skins_moves_to_the_next_set_and_loads_the_next_level()
     {
         var rig = new SkinOfferRig(0.5f);
+        rig.WithLevelSystem();
         int shopEvents = 0;
         ShopManager.onItemClaimedFromShop += () => shopEvents++;
         Saves.Save(WeaponSkinOffer.RewardIndexKey, SkinSetKey.SkinSet2);

@@ -17,11 +17,13 @@ public static class OfferPanelsBuilder
 {
     private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f);
 
-    public static OfferPanels Build(Transform canvas)
+    /// <summary>Builds both panels on the scene's canvas and hands them on in <see cref="GameSceneContext.OfferPanels"/>.</summary>
+    public static OfferPanels Build(GameSceneContext ctx)
     {
+        var canvas = ctx.Canvas.Transform;
         var rare = BuildRareOffer(canvas);
         var skin = BuildSkinOffer(canvas);
-        return new OfferPanels
+        return ctx.OfferPanels = new OfferPanels
         {
             RareOffer = rare.Offer,
             RareOfferPanel = rare.Offer.SceneObject,

@@ -1,7 +1,6 @@
-using Engine;
-
-// TEMPORARY stand-in for a pet.
-public class PetController : Behaviour
+// Temporary stand-in until the pets land on main: the preview pose of a pet on a panel
+// (partial: other branches stub other members).
+public partial class PetController
 {
     public void SetPetToOfferPanelIdleState() { }
 }

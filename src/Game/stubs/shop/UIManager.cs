@@ -1,7 +1,8 @@
 namespace Managers;
 
-// TEMPORARY stand-in for the UI state machine: the state, the shop it holds and the offer buttons' handlers.
-public class UIManager : ManagerBase<UIManager, UIState>
+// Temporary stand-in until the UI manager lands on main: the shop it holds, the skin-offer flag and
+// the offer panels' decline handlers (partial: other branches stub other members).
+public partial class UIManager
 {
     public bool isSkinnedOfferShowed;
     public ShopManager? shopManager;
