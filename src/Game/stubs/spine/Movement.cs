@@ -3,7 +3,7 @@ using Vantrel.Core;
 namespace Tovask.Player;
 
 // TEMPORARY stand-in for the forward run and steering; removed when the real one lands.
-public class Movement : Singleton<Movement>
+public partial class Movement : Singleton<Movement>
 {
     public float forwardSpeed;
     public bool moveOnHold;
