@@ -136,6 +136,9 @@ public static partial class ObstacleTemplates
     private static Transform WeaponLevelModel(Transform parent, int level)
     {
         var group = SceneObject.CreateChild("Weapon" + level, parent);
+        // Side-on to the player, so the spin turns it in the plane of the screen.
+        group.Transform.LocalRotation = MathX.Euler(0, 90, 0);
+        group.Transform.LocalScale = new Vector3(1.3f);
         var look = SceneObject.CreateChild("Look", group.Transform);
         var body = ObstaclePalette.WeaponBodies[level % ObstaclePalette.WeaponBodies.Length];
         float barrel = 0.7f + level * 0.06f;
@@ -187,7 +190,7 @@ public static partial class ObstacleTemplates
         o.shardPlatform = Rubble(t, ObstaclePalette.Bonus);
         GlassCase(o, 1.2f, 2.4f);
 
-        var gun = Model.Empty(t, "MoneyGun", new Vector3(0, 2.2f, 0));
+        var gun = Model.Empty(t, "MoneyGun", new Vector3(0, 2.2f, 0), new Vector3(0, 90, 0));
         Model.Box(gun, "Body", Vector3.Zero, new Vector3(0.7f, 0.6f, 1.4f), ObstaclePalette.MoneyGun);
         Model.Cylinder(gun, "Barrel", new Vector3(0, 0.1f, -1f), new Vector3(0.3f, 0.8f, 0.3f), Palette.Coin, new Vector3(90, 0, 0));
         Model.Box(gun, "Grip", new Vector3(0, -0.5f, 0.35f), new Vector3(0.35f, 0.6f, 0.35f), Palette.Gun, new Vector3(-15, 0, 0));
