@@ -59,6 +59,7 @@ public class WeaponObstacleTests
     public void It_spins_about_its_own_axis_and_stops_listening_once_destroyed()
     {
         var w = new TrackWorld();
+        UpgradeManager.I.weaponLevel = 0;
         var d = Display(4);
         w.Frames(1);
         w.Seconds(1f);

@@ -82,7 +82,7 @@ public class StackWall : Behaviour, IPetTarget
         if (HeldBlocks() != 2) return;
         if (collider != null) collider.Enabled = false;
         moneyObject?.SetActive(false);
-        Managers.UIManager.I.score.IncreaseScore(money, true);
+        (Managers.UIManager.I.score ?? Score.I).IncreaseScore(money, true);
         moneyFX?.Play();
         moneyTxt?.SceneObject.SetActive(false);
         // A switched-off collider sends no exit, so the pet would keep aiming at the paid-out wall.

@@ -80,7 +80,7 @@ public partial class Obstacle
     private void ActivateCounterObstacle()
     {
         GetComponentInChildren<ExplodableObj>()?.Explode();
-        Managers.UIManager.I.score.IncreaseScore(moneyAmount, true);
+        (Managers.UIManager.I.score ?? Score.I).IncreaseScore(moneyAmount, true);
         ThrowAll(shatters, 1.4f, spin: false);
     }
 
