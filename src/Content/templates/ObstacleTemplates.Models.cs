@@ -28,6 +28,8 @@ public static partial class ObstacleTemplates
         var rail = Model.Empty(t, "Rail", Vector3.Zero, new Vector3(0, 90, 0));
         o.spikeWallLeft = SpikePanel(rail, "SpikeWallLeft", -SpikeRestZ, 1f);
         o.spikeWallRight = SpikePanel(rail, "SpikeWallRight", SpikeRestZ, -1f);
+        // Just behind the board, one each side; turned back to face the gun inside the rail's frame.
+        StandingEnemies(o, rail, new Vector3(0, 90, 0), new Vector3(1.2f, 0, -2.2f), new Vector3(1.2f, 0, 2.2f));
         return root;
     }
 
@@ -48,6 +50,7 @@ public static partial class ObstacleTemplates
         Model.Cylinder(pusher, "Piston", new Vector3(0, 0.7f, 1.1f), new Vector3(0.35f, 1.8f, 0.35f), ObstaclePalette.Steel,
             new Vector3(90, 0, 0));
         o.pushingWall = pusher;
+        StandingEnemies(o, t, Vector3.Zero, new Vector3(-2.2f, 0, -1.2f), new Vector3(2.2f, 0, -1.2f));
         return root;
     }
 
@@ -197,6 +200,21 @@ public static partial class ObstacleTemplates
         Model.Cylinder(gun, "Coin", new Vector3(0.37f, 0.05f, 0), new Vector3(0.45f, 0.06f, 0.45f), Palette.Coin, new Vector3(0, 0, 90));
         o.moneyGunPrefab = gun;
         return root;
+    }
+
+    /// <summary>The enemies a spike or pushing wall crushes, standing in <paramref name="parent"/>'s frame, facing the gun.</summary>
+    private static void StandingEnemies(TovaskObstacle o, Transform parent, Vector3 parentTurn, params Vector3[] spots)
+    {
+        for (int i = 0; i < spots.Length; i++)
+        {
+            var enemy = EnemyTemplates.StandingEnemy("Enemy" + i, EnemyType.Stickman);
+            enemy.Transform.SetParent(parent, false);
+            enemy.Transform.LocalPosition = spots[i];
+            enemy.Transform.LocalRotation = MathX.Euler(-parentTurn);
+            var health = enemy.GetComponent<Health>()!;
+            health.health = health.maxHealth = ObstacleTuning.EnemyHealth;
+            o.enemies.Add(enemy.GetComponent<Enemy>()!);
+        }
     }
 
     private static Transform TargetBoard(Transform parent)

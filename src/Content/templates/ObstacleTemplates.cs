@@ -31,8 +31,8 @@ public static partial class ObstacleTemplates
     /// <summary>Adds every obstacle and hazard template and the values layouts may set on them.</summary>
     public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
     {
-        Add(templates, kinds, SpikeWall, SpikeWallModel(), ObstacleTuning.SpikeWallHealth);
-        Add(templates, kinds, PushingWall, PushingWallModel(), ObstacleTuning.PushingWallHealth);
+        Add(templates, kinds, SpikeWall, SpikeWallModel(), ObstacleTuning.SpikeWallHealth, withEnemies: true);
+        Add(templates, kinds, PushingWall, PushingWallModel(), ObstacleTuning.PushingWallHealth, withEnemies: true);
         Add(templates, kinds, Counter, CounterModel(), ObstacleTuning.CounterObstacleHealth, withMoney: true);
         Add(templates, kinds, Door, DoorModel(), ObstacleTuning.DoorObstacleHealth);
         Add(templates, kinds, BrickWall, BrickWallModel(), ObstacleTuning.BrickWallHealth);
@@ -43,7 +43,7 @@ public static partial class ObstacleTemplates
     }
 
     private static void Add(TemplateLibrary templates, LevelItemKinds kinds, string name, SceneObject template, float health,
-        bool withMoney = false)
+        bool withMoney = false, bool withEnemies = false)
     {
         templates.Add(name, template);
         var kind = new LevelItemKind(name)
@@ -51,6 +51,7 @@ public static partial class ObstacleTemplates
             .Bool("dynamicHealth", false)
             .Number("healthMultiplier", 0, 100, ObstacleTuning.healthMultiplier);
         if (withMoney) kind.Integer("moneyAmount", 0, 100000, ObstacleTuning.moneyAmount);
+        if (withEnemies) kind.Number("enemyHealth", 1, 9999, ObstacleTuning.EnemyHealth);
         kind.OnPlace((o, v) =>
         {
             var obstacle = o.GetComponentInChildren<TovaskObstacle>(true)!;
@@ -58,6 +59,12 @@ public static partial class ObstacleTemplates
             obstacle.dynamicHealth = v.Bool("dynamicHealth");
             obstacle.healthMultiplier = v.Number("healthMultiplier");
             if (withMoney) obstacle.moneyAmount = v.Int("moneyAmount");
+            if (withEnemies)
+                foreach (var enemy in obstacle.enemies)
+                {
+                    var points = enemy.GetComponent<Health>()!;
+                    points.health = points.maxHealth = v.Number("enemyHealth");
+                }
         });
         kinds.Add(kind);
     }

@@ -15,6 +15,8 @@ public static class ObstacleTuning
     public const float BonusObstacleHealth = 10f;
 
     public const float healthMultiplier = 1f;
+    /// <summary>Hit points of the enemies standing at a spike or pushing wall.</summary>
+    public const float EnemyHealth = 3f;
     public const float spikeWallDuration = 0.35f;
     public const float pushingWallDuration = 0.45f;
     /// <summary>The counter obstacle's payout.</summary>

@@ -31,7 +31,7 @@ public class TemplateTests
             {
               "trackLength": 300,
               "items": [
-                { "template": "SpikeWallObstacle", "position": [0, 0, -20] },
+                { "template": "SpikeWallObstacle", "position": [0, 0, -20], "values": { "enemyHealth": 6 } },
                 { "template": "PushingWallObstacle", "position": [0, 0, -30] },
                 { "template": "CounterObstacle", "position": [0, 0, -40], "values": { "health": 7, "moneyAmount": 55, "dynamicHealth": true } },
                 { "template": "DoorObstacle", "position": [0, 0, -50] },
@@ -55,6 +55,9 @@ public class TemplateTests
         Assert.Equal(8, level.GetComponentsInChildren<TovaskObstacle>(true).Count);
         var counter = level.GetComponentsInChildren<TovaskObstacle>(true).Single(o => o.obstacleType == Tovask.Obstacle.ObstacleType.COUNTEROBSTACLE);
         Assert.Equal((7f, 55, true), (counter.health, counter.moneyAmount, counter.dynamicHealth));
+        var spikes = level.GetComponentsInChildren<TovaskObstacle>(true).Single(o => o.obstacleType == Tovask.Obstacle.ObstacleType.SPIKEWALL);
+        Assert.Equal(2, spikes.enemies.Count);
+        Assert.All(spikes.enemies, e => Assert.Equal(6f, e.GetComponent<Health>()!.health));
         var stack = level.GetComponentInChildren<StackWall.StackWall>(true)!;
         Assert.Equal((4, 11), (stack.healthPerPart, stack.money));
         Assert.Equal(2, level.GetComponentInChildren<Obstacle.Barrel>(true)!.barrelHealth);
@@ -89,6 +92,7 @@ public class TemplateTests
 
         Assert.True(o.isActivated);
         Assert.False(o.collider.Enabled);
+        Assert.All(o.enemies, e => Assert.True(e.isDead));
         w.Seconds(2.5f);
         Assert.All(o.shatters.Concat(o.bricks), p => Assert.False(p.IsAlive));
     }
