@@ -144,9 +144,10 @@ public class ObstacleBreakTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_bonus_obstacle_hands_over_its_money_gun_only_while_it_shows_one(bool gunShown)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_bonus_obstacle_hands_over_its_money_gun_only_while_it_shows_one(bool gunShown, bool levelLoadMidFlight)
     {
         var w = new TrackWorld();
         TrackWorld.Damage(1f);
@@ -158,6 +159,7 @@ public class ObstacleBreakTests
         w.Shoot(At);
         Assert.True(o.isActivated);
         Assert.Equal(gunShown, gun.Parent == WeaponManager.I.Transform);
+        if (levelLoadMidFlight) Tweens.KillAll();
         w.Seconds(0.6f);
         Assert.Equal(!gunShown, gun.IsAlive);
     }
