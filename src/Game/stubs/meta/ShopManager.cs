@@ -1,0 +1,7 @@
+using Vantrel.Core;
+
+// TEMPORARY stand-in for the shop controller.
+public class ShopManager : Singleton<ShopManager>
+{
+    public void SetHighlightItemOnShopEnabled(ShopItemType offeredShopItemType) { }
+}
