@@ -26,7 +26,7 @@ internal static class GateRig
             gates.damageEconomySettings = economy;
             gates.fireRateEconomySettings = economy;
             gates.weaponEconomySettings = economy;
-            TestWorld.Place<UpgradeManager>("upgrades").weaponUpgradeSO = new UpgradeList { upgradeLevel = Levels(30, 1f) };
+            TestWorld.Place<UpgradeManager>("upgrades").weaponUpgradeSO = new UpgradeList { upgradeLevel = LevelList(30, 1f) };
             setup?.Invoke();
         });
         return world;
@@ -36,7 +36,7 @@ internal static class GateRig
     public static List<UpgradeList.Level> Economy(params (float value, float hits)[] levels) =>
         levels.Select(l => new UpgradeList.Level(l.value, l.hits)).ToList();
 
-    public static List<UpgradeList.Level> Levels(int count, float hits, float valueStep = 1f) =>
+    public static List<UpgradeList.Level> LevelList(int count, float hits, float valueStep = 1f) =>
         Enumerable.Range(0, count).Select(i => new UpgradeList.Level((i + 1) * valueStep, hits)).ToList();
 
     /// <summary>A group of gates that count and level together, built and woken as one.</summary>

@@ -45,9 +45,9 @@ public class UpgradeBoxTests
     [InlineData(UpgradeType.FireRate, UpgradeType.DamageBoost)]
     public void An_opened_crate_applies_one_of_its_kind_and_raises_every_gate_of_that_kind(UpgradeType type, UpgradeType other)
     {
-        var world = New(Levels(10, 4));
-        var ofType = Group(world, new UpgradeList { upgradeLevel = Levels(10, 0) }, type, type);
-        var otherGate = Group(world, new UpgradeList { upgradeLevel = Levels(10, 0) }, other)[0];
+        var world = New(LevelList(10, 4));
+        var ofType = Group(world, new UpgradeList { upgradeLevel = LevelList(10, 0) }, type, type);
+        var otherGate = Group(world, new UpgradeList { upgradeLevel = LevelList(10, 0) }, other)[0];
         var box = Crate(world, type);
 
         Shoot(world, box);
@@ -65,8 +65,8 @@ public class UpgradeBoxTests
     [InlineData(true)]
     public void A_crate_hit_by_two_bullets_in_one_step_opens_once(bool canopy)
     {
-        var world = New(Levels(10, 4));
-        var gate = Group(world, new UpgradeList { upgradeLevel = Levels(10, 0) }, UpgradeType.DamageBoost)[0];
+        var world = New(LevelList(10, 4));
+        var gate = Group(world, new UpgradeList { upgradeLevel = LevelList(10, 0) }, UpgradeType.DamageBoost)[0];
         var box = Crate(world, UpgradeType.DamageBoost, canopy);
 
         Volley(world, box, 2);
@@ -79,7 +79,7 @@ public class UpgradeBoxTests
     [Fact]
     public void The_player_reaching_the_trigger_drops_the_crate_and_folds_its_parachute()
     {
-        var world = New(Levels(10, 4));
+        var world = New(LevelList(10, 4));
         var box = Crate(world, UpgradeType.DamageBoost);
         var landing = new SceneObject("landing").Transform;
         landing.Position = new Vector3(0f, 1f, 40f);

@@ -14,7 +14,7 @@ public class UpgradeGateTests
     [InlineData(5)]
     public void Counted_shots_level_every_partner_once_and_apply_the_new_levels_value(int hits)
     {
-        var world = New(Levels(10, hits));
+        var world = New(LevelList(10, hits));
         var levels = new UpgradeList { upgradeLevel = Economy((1, 0), (2.5f, 0), (4, 0), (8, 0), (9, 0)) };
         var gates = Group(world, levels, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
 
@@ -32,8 +32,8 @@ public class UpgradeGateTests
     [Fact]
     public void A_mixed_pair_fills_both_bars_and_applies_only_the_shot_gates_type()
     {
-        var world = New(Levels(10, 3));
-        var gates = Group(world, new UpgradeList { upgradeLevel = Levels(10, 0, 0.5f) }, UpgradeType.DamageBoost, UpgradeType.FireRate);
+        var world = New(LevelList(10, 3));
+        var gates = Group(world, new UpgradeList { upgradeLevel = LevelList(10, 0, 0.5f) }, UpgradeType.DamageBoost, UpgradeType.FireRate);
 
         Shoot(world, gates[1]);
         Assert.All(gates, g => Assert.Equal(1f / 6f / 3f, g.fillImage!.FillAmount, 5));
@@ -51,7 +51,7 @@ public class UpgradeGateTests
     [InlineData(14, 1, 13, 18f)] // and it catches up one window per counted shot
     public void The_label_window_moves_by_six_after_level_six(int startLevel, int shots, int firstLabel, float limit)
     {
-        var world = New(Levels(40, 1), () => Saves.Save("damage_level_value", startLevel));
+        var world = New(LevelList(40, 1), () => Saves.Save("damage_level_value", startLevel));
         var gates = Group(world, new UpgradeList { limitless = true }, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
 
         Shoot(world, gates[0], shots);
@@ -65,7 +65,7 @@ public class UpgradeGateTests
     [Fact]
     public void The_fill_restarts_from_the_level_in_its_window_when_the_labels_move()
     {
-        var world = New(Levels(40, 2));
+        var world = New(LevelList(40, 2));
         var gates = Group(world, new UpgradeList { limitless = true }, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
 
         Shoot(world, gates[0], 12);
@@ -81,8 +81,8 @@ public class UpgradeGateTests
     [InlineData(0, 2)] // reached it by shots
     public void A_gate_at_its_last_level_ignores_shots(int startLevel, int levelUps)
     {
-        var world = New(Levels(10, 1), () => Saves.Save("damage_level_value", startLevel));
-        var gates = Group(world, new UpgradeList { upgradeLevel = Levels(3, 0) }, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
+        var world = New(LevelList(10, 1), () => Saves.Save("damage_level_value", startLevel));
+        var gates = Group(world, new UpgradeList { upgradeLevel = LevelList(3, 0) }, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
         Shoot(world, gates[0], levelUps);
         float damage = PlayerActor.I.damage;
 
@@ -105,7 +105,7 @@ public class UpgradeGateTests
     {
         // Level 0 takes five shots, level 1 two: three counted at level 0 carry over a crate's level-up.
         var world = New(Economy((1, 5), (1, 2), (1, 2), (1, 2)));
-        var gates = Group(world, new UpgradeList { upgradeLevel = Levels(10, 0) }, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
+        var gates = Group(world, new UpgradeList { upgradeLevel = LevelList(10, 0) }, UpgradeType.DamageBoost, UpgradeType.DamageBoost);
         Shoot(world, gates[0], 3);
         foreach (var g in gates) g.GateLevelUp(UpgradeType.DamageBoost);
         Assert.All(gates, g => Assert.Equal((1, 3), (g.level, g.counter)));
@@ -120,13 +120,13 @@ public class UpgradeGateTests
     [Fact]
     public void A_weapon_gate_shows_pictures_only_as_far_as_its_sprite_list_goes()
     {
-        var world = New(Levels(10, 1));
+        var world = New(LevelList(10, 1));
         var sprites = new SpriteList { spriteList = Enumerable.Range(0, 3).Select(i => Engine.UI.Sprite.Create(4, 4, "weapon" + i)).ToList() };
         var errors = Log.StartCapture();
         UpgradeGate[] gates = Array.Empty<UpgradeGate>();
         world.Batch(() =>
         {
-            gates = new[] { Gate("weapon", UpgradeType.Upgrade, new(0, 2, 20), new UpgradeList { upgradeLevel = Levels(10, 0) }) };
+            gates = new[] { Gate("weapon", UpgradeType.Upgrade, new(0, 2, 20), new UpgradeList { upgradeLevel = LevelList(10, 0) }) };
             gates[0].otherGates = gates.ToList();
             gates[0].weaponSprites = sprites;
             gates[0].imageChange = true;

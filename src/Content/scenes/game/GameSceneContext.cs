@@ -41,6 +41,11 @@ public sealed class GameSceneContext
     public Canvas Canvas { get; set; } = null!;
     public UiText LevelLabel { get; set; } = null!;
     public Button StartButton { get; set; } = null!;
+    public Managers.UIManager Ui { get; set; } = null!;
+    public Score Score { get; set; } = null!;
+    public Tovask.Upgrade.UpgradeManager Upgrades { get; set; } = null!;
+    /// <summary>The level-end multiplier bar's object on the won and lost screens; the bar fills it.</summary>
+    public RectTransform MultiplierBar { get; set; } = null!;
 
     public LevelSystem LevelSystem { get; set; } = null!;
 }

@@ -5,6 +5,9 @@ namespace Tovask.GunUpgrade;
 // TEMPORARY stand-in for the weapon manager; removed when the real one lands.
 public class WeaponManager : Singleton<WeaponManager>
 {
+    // Grenades gained; the UI manager shows the grenade timer.
+    public static Action? getGrenade;
+
     public WeaponParent? currentWeaponParent;
     public List<WeaponParent> currentWeapons = new();
     public bool isShootAlwaysEnable;

@@ -5,5 +5,9 @@ public class WeaponSkinOffer : Behaviour
 {
     public static bool isSkinOfferLevel;
 
+    public ShopItemType offeredShopItemType = ShopItemType.WeaponSkinSetShopItem;
+
     public static void SetWeaponSkinOfferLevel() { }
+
+    public void NoThanksButton() => Managers.UIManager.I.SetState(Managers.UIState.Won);
 }
