@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Engine.UI;
 using Game.Tests.Foundation;
 using Managers;
@@ -20,6 +21,8 @@ internal sealed class UiRig
         rig.World.Batch(() =>
         {
             configure?.Invoke(TestWorld.Place<RemoteConfigData>("config"));
+            var sounds = TestWorld.Place<SfxManager>("sounds");
+            sounds.audioClipSO = new AudioClipList { audioClipList = { SynthClips.Upgrade, SynthClips.Win } };
             rig.Score = TestWorld.Place<Score>("money");
             rig.Score.scoreText = RectTransform.Create("moneyText").SceneObject.AddComponent<UiText>();
             rig.Ui = TestWorld.Place<UIManager>("ui");

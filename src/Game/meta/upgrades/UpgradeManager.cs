@@ -102,7 +102,7 @@ public class UpgradeManager : Singleton<UpgradeManager>
     /// The last weapon level: one entry of the weapon asset per weapon model, so the last entry is
     /// the last model. Every caller that asks whether the weapon can go further asks this.
     /// </summary>
-    public int MaxWeaponLevel => Math.Max(0, (weaponUpgradeSO?.upgradeLevel.Count ?? 1) - 1);
+    public int MaxWeaponLevel => weaponUpgradeSO == null ? int.MaxValue : Math.Max(0, weaponUpgradeSO.upgradeLevel.Count - 1);
 
     /// <summary>The weapon shows its last model: no payment, reward or offer raises it further.</summary>
     public bool IsWeaponLevelMax() => weaponLevel >= MaxWeaponLevel;

@@ -1,8 +1,0 @@
-using Engine;
-
-namespace Tovask.Bullet;
-
-// TEMPORARY stand-in for the projectile component.
-public class BulletBase : Behaviour
-{
-}
