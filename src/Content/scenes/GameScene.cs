@@ -18,7 +18,7 @@ public static class GameScene
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
-        StartScreenBuilder.Build(ctx);
+        UiBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }

@@ -44,8 +44,8 @@ public sealed class GameSceneContext
     public Managers.UIManager Ui { get; set; } = null!;
     public Score Score { get; set; } = null!;
     public Tovask.Upgrade.UpgradeManager Upgrades { get; set; } = null!;
-    /// <summary>The level-end multiplier bar's object on the won and lost screens; the bar fills it.</summary>
-    public RectTransform MultiplierBar { get; set; } = null!;
+    /// <summary>The middle of the won and lost screens, over the whole canvas: the level-end multiplier bar goes here.</summary>
+    public RectTransform EndScreen { get; set; } = null!;
 
     public LevelSystem LevelSystem { get; set; } = null!;
 }

@@ -90,14 +90,43 @@ public static class UiKit
     /// </summary>
     public static Button Button(RectTransform rect, Color color, out Image face, int radius = 40)
     {
+        // The button's own rect takes the touches, so a hit names the button's object.
+        var hit = rect.SceneObject.AddComponent<Image>();
+        hit.Color = Color.Clear;
         var edge = Fill("Edge", rect);
         edge.AnchoredPosition = new Vector2(0f, -12f);
         Panel(edge, Darker(color), radius).RaycastTarget = false;
         face = Panel(Fill("Face", rect), color, radius);
+        face.RaycastTarget = false;
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         return button;
     }
+
+    /// <summary>
+    /// A copy of <paramref name="sprite"/> with its pixels tinted, so an image can show the colour
+    /// at a white tint and still be greyed by a tint (the upgrade buttons are).
+    /// </summary>
+    public static Sprite Tinted(Sprite sprite, Color color)
+    {
+        var key = (sprite, color);
+        if (TintCache.TryGetValue(key, out var cached)) return cached;
+        var pixels = (byte[])sprite.Pixels.Clone();
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = (byte)(pixels[i] * color.R);
+            pixels[i + 1] = (byte)(pixels[i + 1] * color.G);
+            pixels[i + 2] = (byte)(pixels[i + 2] * color.B);
+            pixels[i + 3] = (byte)(pixels[i + 3] * color.A);
+        }
+        var tinted = Sprite.Create(sprite.Width, sprite.Height, sprite.Name + " tinted");
+        tinted.SetPixels(pixels);
+        tinted.Border = sprite.Border;
+        TintCache[key] = tinted;
+        return tinted;
+    }
+
+    private static readonly Dictionary<(Sprite, Color), Sprite> TintCache = new();
 
     public static Color Darker(Color c) => new(c.R * 0.7f, c.G * 0.7f, c.B * 0.7f, c.A);
 }
