@@ -42,8 +42,9 @@ public static class GateTemplates
     private static SceneObject GatePair()
     {
         var root = SceneObject.CreateTemplate(Pair);
-        var left = Gate(root.Transform, "Left", new Vector3(-pairSpacing / 2f, 0f, 0f), UpgradeType.DamageBoost);
-        var right = Gate(root.Transform, "Right", new Vector3(pairSpacing / 2f, 0f, 0f), UpgradeType.FireRate);
+        // The run looks down -z, so the screen's left is +x.
+        var left = Gate(root.Transform, "Left", new Vector3(pairSpacing / 2f, 0f, 0f), UpgradeType.DamageBoost);
+        var right = Gate(root.Transform, "Right", new Vector3(-pairSpacing / 2f, 0f, 0f), UpgradeType.FireRate);
         Group(left, right);
         return root;
     }
