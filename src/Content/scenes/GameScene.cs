@@ -20,6 +20,7 @@ public static class GameScene
         CanvasBuilder.Build(ctx);
         UiBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        HitsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Content.Levels;
 using Content.Models;
+using Content.Scenes.Game;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
@@ -33,7 +34,7 @@ public static class CrateTemplates
 
         var boxObject = SceneObject.CreateChild("Box", root.Transform);
         boxObject.Transform.LocalPosition = new Vector3(0f, crateHangHeight, 0f);
-        boxObject.Layer = Layers.NameToLayer("Gate");
+        boxObject.Layer = LayerSetup.Gate;
         var trigger = boxObject.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(s, s, s);
@@ -79,7 +80,7 @@ public static class CrateTemplates
         // Toward the start, so the crate lands as the player arrives.
         var zone = SceneObject.CreateChild("DropZone", root.Transform);
         zone.Transform.LocalPosition = new Vector3(0f, 1.5f, dropZoneAhead);
-        zone.Layer = Layers.NameToLayer("Pickup");
+        zone.Layer = LayerSetup.Pickup;
         var zoneTrigger = zone.AddComponent<BoxCollider>();
         zoneTrigger.IsTrigger = true;
         zoneTrigger.Size = new Vector3(Tuning.TrackTuning.TrackWidth, 3f, 1.5f);

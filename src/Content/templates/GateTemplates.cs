@@ -1,6 +1,7 @@
 using System.Numerics;
 using Content.Levels;
 using Content.Models;
+using Content.Scenes.Game;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
@@ -70,7 +71,7 @@ public static class GateTemplates
     {
         var o = SceneObject.CreateChild(name, parent);
         o.Transform.LocalPosition = position;
-        o.Layer = Layers.NameToLayer("Gate");
+        o.Layer = LayerSetup.Gate;
         float w = gateWidth, h = gateHeight;
 
         var trigger = o.AddComponent<BoxCollider>();

@@ -85,6 +85,14 @@ internal static class GateRig
         return gate;
     }
 
+    /// <summary>A damage gate of its own, far from anything else, shot until it levels up once.</summary>
+    public static void LevelUpDamageGate(World world)
+    {
+        var gate = Group(world, new UpgradeList { defaultHitCount = 1f, upgradeLevel = LevelList(5, 0f) }, UpgradeType.DamageBoost)[0];
+        gate.Transform.Position = new Vector3(500f, 2f, 500f);
+        for (int i = 0; i < 20 && gate.level == 0; i++) Shoot(world, gate);
+    }
+
     /// <summary>One bullet touching <paramref name="target"/> for one physics step.</summary>
     public static void Shoot(World world, Component target, int times = 1)
     {
