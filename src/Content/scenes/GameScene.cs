@@ -19,6 +19,8 @@ public static class GameScene
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         UiBuilder.Build(ctx);
+        OfferPanelsBuilder.Build(ctx);
+        UiBuilder.ConnectOffers(ctx);
         TemplatesBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);

@@ -33,4 +33,15 @@ public static class UiBuilder
         ui.multiplierBar = end.Bar;
         ui.fpsDisplay = new SceneObject("FPSDisplay").AddComponent<FPSDisplay>();
     }
+
+    /// <summary>The offer panels, built after the screens, join the state machine's panels.</summary>
+    public static void ConnectOffers(GameSceneContext ctx)
+    {
+        var ui = ctx.Ui;
+        var offers = ctx.OfferPanels;
+        ui.rareItemOfferUI = offers.RareOfferPanel;
+        ui.skinWeaponOfferUI = offers.SkinOfferPanel;
+        ui.claimWeaponSkinUI = offers.SkinClaimPanel;
+        ui.weaponSkinOfferManager = offers.SkinOffer;
+    }
 }

@@ -178,7 +178,7 @@ public class UIManager : ManagerBase<UIManager, UIState>
                 ViewManager.I.Hide<ShopButtonView>();
                 break;
             case UIState.Won:
-                SfxManager.I.PlayClipAtPointWithIndex(gameCam != null && gameCam.IsAlive ? gameCam.Transform.Position : default, 1, 1f);
+                PlayWinSound();
                 break;
             case UIState.Lost:
                 multiplierBar?.ShowMultiplierBarRoutine();
@@ -215,6 +215,14 @@ public class UIManager : ManagerBase<UIManager, UIState>
     {
         if (panel == null || action == PanelSwitch.Keep) return;
         panel.SetActive(action == PanelSwitch.On);
+    }
+
+    // The won screen must come up even in a scene whose sound service has no clips.
+    private void PlayWinSound()
+    {
+        var sounds = SfxManager.I;
+        if (sounds.audioClipSO == null || sounds.audioClipSO.audioClipList.Count < 2) return;
+        sounds.PlayClipAtPointWithIndex(gameCam != null && gameCam.IsAlive ? gameCam.Transform.Position : default, 1, 1f);
     }
 
     private SceneObject? PanelObject(Panel panel) => panel switch

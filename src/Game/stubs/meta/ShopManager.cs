@@ -1,7 +1,0 @@
-using Vantrel.Core;
-
-// TEMPORARY stand-in for the shop controller.
-public class ShopManager : Singleton<ShopManager>
-{
-    public void SetHighlightItemOnShopEnabled(ShopItemType offeredShopItemType) { }
-}
