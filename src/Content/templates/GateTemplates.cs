@@ -154,8 +154,8 @@ public static class GateTemplates
         var colour = GateLook.Colour(type);
         var look = gateObject.Transform.Find("Look")!;
         Tint(look, "Beam", colour);
-        Tint(look, "Panel", colour.WithAlpha(0.32f));
-        Tint(look, "Fill", GateLook.Light(colour).WithAlpha(0.8f));
+        Tint(look, "Panel", GateLook.Light(colour).WithAlpha(0.3f));
+        Tint(look, "Fill", colour.WithAlpha(0.85f));
         look.Find("Title")!.SceneObject.GetComponent<WorldText>()!.Text = GateLook.Title(type);
         gateObject.Transform.Find("Picture")!.SceneObject.SetActive(type == UpgradeType.Upgrade);
         gate.feedback = Feedback(gateObject.Transform, type, new Vector3(0f, 0f, 0f));

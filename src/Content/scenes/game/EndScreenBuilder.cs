@@ -19,8 +19,8 @@ public static class EndScreenBuilder
     public static Parts Build(GameSceneContext ctx, UIManager ui)
     {
         var canvas = ctx.Canvas.Transform;
-        var win = Title(canvas, "WinTitle", "LEVEL COMPLETE!", Palette.Coin, stars: true);
-        var lose = Title(canvas, "LoseTitle", "LEVEL FAILED", Palette.Enemy, stars: false);
+        var win = Title(canvas, "WinTitle", "LEVEL COMPLETE!", Palette.ButtonGreen, IconKind.Star);
+        var lose = Title(canvas, "LoseTitle", "LEVEL FAILED", Palette.Enemy, IconKind.Cross);
 
         var screen = Fill("EndScreen", canvas);
         ctx.EndScreen = screen;
@@ -46,22 +46,16 @@ public static class EndScreenBuilder
         return bar;
     }
 
-    private static SceneObject Title(Transform canvas, string name, string text, Color colour, bool stars)
+    // The title takes the place of the level label, beside the money counter, over the dimmed view.
+    private static SceneObject Title(Transform canvas, string name, string text, Color colour, IconKind icon)
     {
         var root = Fill(name, canvas);
         Shade(Fill("Dim", root), new Color(0f, 0f, 0f, 0.35f));
-        var ribbon = Rect("Ribbon", root, new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(980f, 200f));
+        var ribbon = Rect("Ribbon", root, new Vector2(0f, 1f), new Vector2(30f, -40f), new Vector2(690f, 150f));
         Panel(ribbon, colour, 50).RaycastTarget = false;
-        Label(Rect("Text", ribbon, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(940f, 170f)), text, 100f, Palette.White, 5f);
-        if (stars)
-        {
-            for (int i = -1; i <= 1; i++)
-            {
-                float size = i == 0 ? 170f : 130f;
-                var star = Rect("Star", root, new Vector2(0.5f, 1f), new Vector2(i * 190f, i == 0 ? -200f : -230f), new Vector2(size, size));
-                Icon(star, IconKind.Star, Palette.Coin);
-            }
-        }
+        Icon(Rect("Icon", ribbon, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(110f, 110f)), icon, Palette.White);
+        var label = Label(Rect("Text", ribbon, new Vector2(1f, 0.5f), new Vector2(-24f, 4f), new Vector2(520f, 140f)), text, 72f, Palette.White, 4f);
+        label.AutoSize = true;
         root.SceneObject.SetActive(false);
         return root.SceneObject;
     }

@@ -20,9 +20,9 @@ public static class StartScreenBuilder
         var actor = ctx.PlayerActor;
 
         // The level system sets the label's font size at every load; the scale makes that size read at phone size.
-        var pill = Rect("LevelPill", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(420f, 130f));
-        Panel(pill, Palette.PanelDark, 65).RaycastTarget = false;
-        var label = Rect("LevelLabel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(340f, 60f));
+        var pill = Rect("LevelPill", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(360f, 120f));
+        Panel(pill, Palette.PanelDark, 60).RaycastTarget = false;
+        var label = Rect("LevelLabel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(340f, 60f));
         label.LocalScale = new Vector3(3f, 3f, 1f);
         var labelText = Label(label, "LEVEL 1", 28f, Palette.White, 1.5f);
         ctx.LevelLabel = labelText;
