@@ -48,6 +48,18 @@ public class MoneyTests
     }
 
     [Fact]
+    public void Quitting_the_game_saves_the_balance()
+    {
+        var world = TestWorld.New();
+        var score = Place();
+        score.IncreaseScore(40, true);
+
+        world.Quit();
+
+        Assert.Equal(40, Saves.Load(Score.MoneyKey, 0));
+    }
+
+    [Fact]
     public void Loading_takes_the_saved_balance_without_rewriting_the_text()
     {
         TestWorld.New();

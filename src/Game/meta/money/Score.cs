@@ -26,6 +26,9 @@ public class Score : Singleton<Score>
 
     protected override void OnDestroy() => SaveMoneyValue(score);
 
+    // Quitting destroys nothing here, and money paid for an upgrade must not come back at the next start.
+    protected override void OnApplicationQuit() => SaveMoneyValue(score);
+
     public int IncreaseScore(int amount, bool addToScoreInLevel)
     {
         if (addToScoreInLevel) scoreInLevel += amount;

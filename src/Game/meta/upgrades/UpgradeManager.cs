@@ -90,6 +90,9 @@ public class UpgradeManager : Singleton<UpgradeManager>
 
     protected override void OnDestroy() => SaveUpgradeValues();
 
+    // The shut-down save: quitting the game destroys no component.
+    protected override void OnApplicationQuit() => SaveUpgradeValues();
+
     public int GetDamagePrice() => PriceAt(damagePrices, damageLevel, damageUpgradeSO);
     public int GetFireRatePrice() => PriceAt(fireRatePrices, fireRateLevel, fireRateUpgradeSO);
     public int GetWeaponPrice() => PriceAt(weaponPrices, weaponLevel, weaponUpgradeSO);
