@@ -142,6 +142,26 @@ public class UIManagerTests
         Assert.Equal(y, rig.Ui.upgradeTextSelectedPos);
     }
 
+    [Theory]
+    [InlineData(false, UIState.WeaponUpgradeOffer)]
+    [InlineData(true, UIState.Init)]
+    public void Leaving_the_multiplier_offers_the_weapon_level_up_unless_the_weapon_is_at_its_last_model(bool atLastModel, UIState after)
+    {
+        var rig = UiRig.New(config =>
+        {
+            var offer = config.weaponUpgradeOfferOptions.value;
+            (offer.showOfferOnLevelStart, offer.isWeaponOfferEnabled, offer.firstOfferLevel, offer.offerLevelCycle) = (false, true, 1, 1);
+        });
+        Tovask.Player.LevelSystem.playedLevelCount = 1;
+        var models = Enumerable.Repeat(new UpgradeList.Level(1f, 1f), atLastModel ? 1 : 5).ToList();
+        Tovask.Upgrade.UpgradeManager.I.weaponUpgradeSO = new UpgradeList { upgradeLevel = models };
+        rig.Ui.SetState(UIState.Won);
+
+        rig.Ui.OnMultiplierMoneyDeclineButtonClick();
+
+        Assert.Equal(after, rig.Ui.state);
+    }
+
     [Fact]
     public void Grenades_gained_show_the_grenade_timer()
     {
@@ -149,7 +169,7 @@ public class UIManagerTests
         rig.Ui.grenadeTimerUI = new SceneObject("grenadeTimer");
         rig.Ui.grenadeTimerUI.SetActive(false);
 
-        rig.Ui.ActivateGrenadeUI();
+        Tovask.GunUpgrade.WeaponManager.I.CollectSpecialItem(SpecialItem.Grenade);
 
         Assert.True(rig.Ui.grenadeTimerUI.ActiveSelf);
     }
