@@ -8,5 +8,8 @@ public static class TemplatesBuilder
     public static void Build(GameSceneContext ctx)
     {
         SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        GateTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

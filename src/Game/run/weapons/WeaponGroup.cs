@@ -22,7 +22,13 @@ public class WeaponGroup : Behaviour
             OpenRareMesh();
             return;
         }
-        if (weaponSkin == null) return;
+        if (weaponSkin == null)
+        {
+            // Without a skin look the choice is the default look; a display whose looks all start hidden would stay blank.
+            HideAll();
+            defaultWeapon?.SetActive(true);
+            return;
+        }
         string key = skinKey.ToString();
         bool saved = Saves.HasKey(key);
         var state = Saves.Load(key, ShopItemState.Locked);
