@@ -132,4 +132,31 @@ public class WeaponLookTests
         Assert.Same(w.charmParentTr, w.charmTransforms[e].Parent);
         Assert.Equal(System.Numerics.Vector3.Zero, gun.charms[e].LocalPosition);
     }
+
+    [Fact]
+    public void The_shops_equips_and_unequips_reach_the_shown_model()
+    {
+        var rig = new ModelRig();
+        var gun = rig.Gun();
+        var w = gun.currentWeapon!;
+        var shop = new SceneObject("Shop").AddComponent<ShopManager>();
+        var card = SceneObject.CreateChild("Card", shop.Transform).AddComponent<ShopItemContainer>();
+        shop.selectedShopItem = card;
+        var charm = gun.charms[1].SceneObject;
+
+        card.shopItemType = ShopItemType.CharmShopItem;
+        card.itemCharmRareKey = (CharmRareKey)1;
+        shop.ClaimButtonOnClick();
+        Assert.True(charm.ActiveInHierarchy);
+
+        card.shopItemType = ShopItemType.RareWeaponShopItem;
+        card.itemWeaponRareKey = WeaponRareKey.SlingshotRareKey;
+        shop.ClaimButtonOnClick();
+        Assert.Equal("Rare", ModelRig.ShownLook(w));
+        Assert.True(charm.ActiveInHierarchy && charm.Transform.IsChildOf(w.rareWeaponGameObject!));
+
+        card.shopItemType = ShopItemType.CharmShopItem;
+        shop.UnEquippedButtonOnClick();
+        Assert.False(charm.ActiveSelf);
+    }
 }
