@@ -39,11 +39,13 @@ internal static class ClassicWeaponModels
         return new GunShape(new Vector3(0f, 0f, -1.2f)) { Bend = puff, BendTarget = new Vector3(1.5f, 1.5f, 0.8f) };
     }
 
-    public static GunShape Bow(Transform b)
+    public static GunShape Bow(Transform body)
     {
+        // Held canted, so the limbs read as a bow from behind the gun as well as from the side.
+        var b = Pivot(body, "Cant", Vector3.Zero, new Vector3(0f, 0f, -30f));
         Model.Box(b, "Grip", Vector3.Zero, new Vector3(0.08f, 0.24f, 0.1f), P.DarkWood);
-        Model.Box(b, "LimbUpper", new Vector3(0f, 0.36f, 0.06f), new Vector3(0.05f, 0.56f, 0.07f), P.Wood, new Vector3(-16f, 0f, 0f));
-        Model.Box(b, "LimbLower", new Vector3(0f, -0.36f, 0.06f), new Vector3(0.05f, 0.56f, 0.07f), P.Wood, new Vector3(16f, 0f, 0f));
+        Model.Box(b, "LimbUpper", new Vector3(0f, 0.36f, 0.06f), new Vector3(0.09f, 0.56f, 0.06f), P.Wood, new Vector3(-16f, 0f, 0f));
+        Model.Box(b, "LimbLower", new Vector3(0f, -0.36f, 0.06f), new Vector3(0.09f, 0.56f, 0.06f), P.Wood, new Vector3(16f, 0f, 0f));
         Model.Box(b, "TipUpper", new Vector3(0f, 0.63f, 0.16f), new Vector3(0.06f, 0.08f, 0.06f), P.DarkWood, new Vector3(-40f, 0f, 0f));
         Model.Box(b, "TipLower", new Vector3(0f, -0.63f, 0.16f), new Vector3(0.06f, 0.08f, 0.06f), P.DarkWood, new Vector3(40f, 0f, 0f));
         Tube(b, "Arrow", -0.72f, 0.2f, 0.03f, P.Sand);
@@ -51,8 +53,8 @@ internal static class ClassicWeaponModels
         Model.Box(b, "Fletching", new Vector3(0f, 0f, 0.14f), new Vector3(0.01f, 0.08f, 0.1f), P.Rubber);
         // The string runs from tip to tip through the nock; drawing it pulls the nock back.
         var draw = Pivot(b, "Draw", new Vector3(0f, 0f, 0.17f));
-        String(draw, "StringUpper", new Vector3(0f, 0.66f, 0f), new Vector3(0f, 0f, 0.03f));
-        String(draw, "StringLower", new Vector3(0f, -0.66f, 0f), new Vector3(0f, 0f, 0.03f));
+        String(draw, "StringUpper", new Vector3(0f, 0.66f, 0f), new Vector3(0f, 0f, 0.03f), 0.014f);
+        String(draw, "StringLower", new Vector3(0f, -0.66f, 0f), new Vector3(0f, 0f, 0.03f), 0.014f);
         return new GunShape(new Vector3(0f, 0f, -0.62f)) { Bend = draw, BendTarget = new Vector3(1f, 1f, 9f) };
     }
 
@@ -148,12 +150,12 @@ internal static class ClassicWeaponModels
     }
 
     // A thin string between two points of the same node.
-    private static void String(Transform node, string name, Vector3 from, Vector3 to)
+    private static void String(Transform node, string name, Vector3 from, Vector3 to, float thickness = 0.005f)
     {
         var d = to - from;
         // Roll the box's length (local y) off the vertical, then pitch it toward z.
         float pitch = MathF.Atan2(d.Z, d.Y) * MathX.Rad2Deg;
         float roll = MathF.Atan2(-d.X, MathF.Sqrt(d.Y * d.Y + d.Z * d.Z)) * MathX.Rad2Deg;
-        Model.Box(node, name, (from + to) / 2f, new Vector3(0.005f, d.Length(), 0.005f), Palette.White, new Vector3(pitch, 0f, roll));
+        Model.Box(node, name, (from + to) / 2f, new Vector3(thickness, d.Length(), thickness), Palette.White, new Vector3(pitch, 0f, roll));
     }
 }
