@@ -41,7 +41,7 @@ public class RecoilTests
     }
 
     [Fact]
-    public void A_recoil_begun_at_the_model_change_leaves_no_look_raised_when_the_start_shows_another()
+    public void A_recoil_begun_at_the_model_change_leaves_no_look_raised_nor_the_hammer_uncocked_when_the_model_starts()
     {
         var rig = new ModelRig();
         Saves.Save(nameof(WeaponSkinKey.SlingshotSkinKey), ShopItemState.Equipped);
@@ -49,13 +49,19 @@ public class RecoilTests
         gun.Evolve(0);
         var w = gun.currentWeapon!;
         var defaultLook = w.weaponMesh!;
+        var cocked = w.hammer!.LocalRotation;
         w.FireAnimation();
-        rig.Step(5);
+        rig.Step(8);
 
         Assert.Equal("Skin", ModelRig.ShownLook(w));
         Assert.Equal(Vector3.Zero, defaultLook.LocalPosition);
         Assert.Equal(Vector3.Zero, w.startPosition);
         Assert.Equal(0f, MathX.Angle(Rest, w.startRotation), 0.01f);
+        Assert.Equal(Vector3.Zero, w.boltPosition);
+        Assert.Equal(0f, MathX.Angle(cocked, w.hammerRotation), 0.01f);
+        rig.Seconds(0.4f);
+        Assert.Equal(Vector3.Zero, w.bolt!.LocalPosition);
+        Assert.Equal(0f, MathX.Angle(cocked, w.hammer.LocalRotation), 0.1f);
     }
 
     public static TheoryData<Type, float, float, bool, float> BlendModels => new()

@@ -78,12 +78,14 @@ public class WeaponBase : Behaviour
 
     protected override void Awake()
     {
-        // The rest pose is taken at the first showing, so a recoil begun before the model starts returns there.
+        // The rest poses are taken at the first showing, so a recoil begun before the model starts returns there.
         if (weaponMesh != null)
         {
             startPosition = weaponMesh.LocalPosition;
             startRotation = weaponMesh.LocalRotation;
         }
+        if (bolt != null) boltPosition = bolt.LocalPosition;
+        if (hammer != null) hammerRotation = hammer.LocalRotation;
         projectileInstance ??= weaponSo?.bulletPrefab;
         // The holder hangs its charm at the model change, before this model starts: the hang points must be known by then.
         if (charmTransforms.Count == 0) SetCharmTransformList();
@@ -110,6 +112,8 @@ public class WeaponBase : Behaviour
         bool pickedUpRare = isRareCollectedInGame;
         // A recoil begun at the model change would otherwise be taken for the rest pose below.
         _fire.Kill(complete: true);
+        _bolt.Kill(complete: true);
+        _hammer.Kill(complete: true);
         OpenWeaponCurrentMesh();
         if (weaponMesh != null)
         {
