@@ -1,6 +1,6 @@
 namespace Managers;
 
 // TEMPORARY stand-in for the UI state machine; removed when the real one lands.
-public class UIManager : ManagerBase<UIManager, UIState>
+public partial class UIManager : ManagerBase<UIManager, UIState>
 {
 }

@@ -3,7 +3,7 @@ using Vantrel.Core;
 namespace Tovask.GunUpgrade;
 
 // TEMPORARY stand-in for the weapon manager; removed when the real one lands.
-public class WeaponManager : Singleton<WeaponManager>
+public partial class WeaponManager : Singleton<WeaponManager>
 {
     public WeaponParent? currentWeaponParent;
     public List<WeaponParent> currentWeapons = new();
