@@ -19,6 +19,7 @@ public static class GameScene
         CanvasBuilder.Build(ctx);
         StartScreenBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }
