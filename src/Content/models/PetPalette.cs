@@ -9,7 +9,7 @@ public static class PetPalette
     public static readonly Color SteelLight = Color.Hex("#C9D2E3");
     public static readonly Color Rotor = Color.Hex("#E8EEF7").WithAlpha(0.7f);
     public static readonly Color Glow = Color.Hex("#FF9F1C");
-    public static readonly Color Saucer = Color.Hex("#B8C0CC");
+    public static readonly Color Saucer = Color.Hex("#7D8BA6");
     public static readonly Color Glass = Color.Hex("#7FDBFF").WithAlpha(0.6f);
     public static readonly Color Alien = Color.Hex("#5EE06B");
     public static readonly Color Menace = Color.Hex("#2B2D42");

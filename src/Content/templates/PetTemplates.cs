@@ -104,6 +104,7 @@ public static class PetTemplates
     {
         var body = Model.Empty(model, "Body", Vector3.Zero);
         Model.Box(body, "Hull", Vector3.Zero, new Vector3(0.8f, 0.28f, 0.8f), PetPalette.Steel);
+        Model.Box(body, "Stripe", new Vector3(0f, 0.15f, 0f), new Vector3(0.3f, 0.04f, 0.82f), PetPalette.Glow);
         Model.Sphere(body, "Eye", new Vector3(0f, 0.02f, 0.42f), 0.22f, PetPalette.Glow);
         for (int i = 0; i < 4; i++)
         {

@@ -22,7 +22,7 @@ public static class PickupTemplates
     public const string RareChooser = "RareItemChooser";
     public const string ItemBurst = "ItemGainedBurst";
 
-    private const float GateWidth = 4.4f, BarWidth = 3.2f, DisplayScale = 2.2f;
+    private const float GateWidth = 4.4f, BarWidth = 3.2f, DisplayScale = 3f;
     private static readonly string[] Items = Enum.GetNames<SpecialItem>();
 
     public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
@@ -219,7 +219,7 @@ public static class PickupTemplates
         Model.Cylinder(root.Transform, "Pedestal", new Vector3(0f, 0.15f, 0f), new Vector3(2.4f, 0.3f, 2.4f), PetPalette.AddGun);
         Model.Cylinder(root.Transform, "Rim", new Vector3(0f, 0.32f, 0f), new Vector3(2f, 0.05f, 2f), Palette.White);
         // The weapons turn about the holder's local z, so the holder's z points up.
-        var holder = Model.Empty(root.Transform, "Weapons", new Vector3(0f, 1.8f, 0f), new Vector3(-90f, 0f, 0f));
+        var holder = Model.Empty(root.Transform, "Weapons", new Vector3(0f, 1.5f, 0f), new Vector3(-90f, 0f, 0f));
         var pickup = root.AddComponent<CollectableWeapon>();
         pickup.weaponsParent = holder;
         for (int level = 0; level < Enum.GetValues<WeaponRareKey>().Length; level++)
@@ -265,7 +265,7 @@ public static class PickupTemplates
         item.rotateParent = turntable;
         item.rareItemPrevObjLists = previews;
         item.scaleMultiplier = 2.5f;
-        item.petPrevPosOffset = new Vector3(0f, 1.4f, 0f);
+        item.petPrevPosOffset = new Vector3(0f, 0.9f, 0f);
         item.charmPrevPosOffset = new Vector3(0f, 1.6f, 0f);
         item.charmPrevRotOffset = Vector3.Zero;
         return root;
