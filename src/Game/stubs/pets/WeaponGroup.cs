@@ -9,11 +9,9 @@ public class WeaponGroup : Behaviour
     public SceneObject? rareWeapon;
     public WeaponRareKey rareKey;
     public WeaponSkinKey skinKey;
-    public int activations;
 
     public void ActivateWeapon()
     {
-        activations++;
         foreach (var look in allWeapons) look.SetActive(false);
         defaultWeapon?.SetActive(true);
     }
