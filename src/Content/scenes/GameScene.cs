@@ -16,9 +16,12 @@ public static class GameScene
         CameraBuilder.Build(ctx);
         EnvironmentBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
+        GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         StartScreenBuilder.Build(ctx);
+        OfferPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        HitsBuilder.Build(ctx);
         PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }

@@ -197,6 +197,8 @@ public static class PickupTemplates
     private static SceneObject Burst()
     {
         var root = SceneObject.CreateTemplate(ItemBurst);
+        // Made, not pooled, at every hand-out: it clears itself away.
+        root.AddComponent<ParticleDestroyer>();
         var emitter = root.AddComponent<ParticleEmitter>();
         emitter.Burst = 24;
         emitter.Lifetime = 0.8f;

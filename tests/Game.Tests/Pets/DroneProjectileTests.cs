@@ -100,7 +100,7 @@ public class DroneProjectileTests
         var hp = rig.Enemy(at);
         hp.GetComponent<EnemyBase>()!.damageTextYOffset = 3f;
         var popUp = SceneObject.CreateTemplate("PopUp");
-        popUp.AddComponent<DamagePopUp>();
+        popUp.AddComponent<DamagePopUp>().verticalDuration = 1f;
         var shot = Shot(rig, at);
         shot.damagePopUp = popUp.Transform;
 

@@ -8,6 +8,7 @@ public static class TemplatesBuilder
     public static void Build(GameSceneContext ctx)
     {
         SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
         PickupTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

@@ -2,7 +2,7 @@ using Engine.Saving;
 using Vantrel.Core;
 
 // TEMPORARY stand-in for the money balance; removed when the real one lands.
-public class Score : Singleton<Score>
+public partial class Score : Singleton<Score>
 {
     public int score;
 
