@@ -10,7 +10,7 @@ public static class PetTuning
     public const float petCloseRange = 5f;
     /// <summary>Model scale while only shown (shop, pickups, offer) and once it belongs to the player.</summary>
     public const float petStartSize = 0.6f;
-    public const float petActiveSize = 1.4f;
+    public const float petActiveSize = 1.15f;
     /// <summary>Where the pet flies from the player: to the right of the gun as the camera sees it (world -x), above it, a little ahead.</summary>
     public static readonly Vector3 followOffset = new(-2.8f, 2.2f, -0.5f);
     public const float followLerpTime = 0.2f;
