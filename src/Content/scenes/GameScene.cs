@@ -23,6 +23,7 @@ public static class GameScene
         UiBuilder.ConnectOffers(ctx);
         TemplatesBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
+        PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

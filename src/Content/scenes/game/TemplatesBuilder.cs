@@ -11,5 +11,6 @@ public static class TemplatesBuilder
         HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
         ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
         GateTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        PickupTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }
