@@ -1,13 +1,19 @@
 namespace Desktop;
 
-/// <summary>Entry point of the desktop game.</summary>
+/// <summary>Entry point of the desktop game: reads the flags and runs the frame pump.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var world = new Engine.World();
-        world.Run(1);
-        world.Quit();
-        return 0;
+        HostOptions options;
+        try { options = HostOptions.Parse(args); }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        Func<Engine.WorldOptions, Engine.World> boot = options.Demo ? Content.Scenes.DemoScene.Boot : Content.GameBuild.Boot;
+        return new GameHost(options, boot).Run();
     }
 }

@@ -11,6 +11,8 @@ public sealed class ScriptedInput : IInputSource
     public void MoveTo(Vector2 at) => _state.PointerPosition = at;
     public void Release() => _state.PointerPressed = false;
     public void Type(string text) => _state.TypedText = (_state.TypedText ?? "") + text;
+    public void PressBackspace() => _state.Backspace = true;
+    public void PressEnter() => _state.Enter = true;
     public void SetScreenSize(Vector2 size) => _state.ScreenSize = size;
 
     public RawInput Read()

@@ -1,23 +1,306 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine.Tweening;
 
-/// <summary>Runs every tween of a world: scaled ones with game time, the others with real time.</summary>
+/// <summary>
+/// Runs every tween of a world: scaled ones with game time, the others with real time (phase 7 of
+/// the frame, after update and before routines; time scale 0 stops the scaled ones and delayed calls).
+///
+/// Top-level tweens live in one list, updated in creation order; tweens created during the update
+/// run from the next frame on. Deaths are only marked while iterating: dead tweens leave the list
+/// and return to their pool in one sweep at the end of the update, so callbacks may kill or create
+/// tweens (on their own target too) at any time. Two intrusive indexes, by target and by owning
+/// scene object, make kill-by-target and kill-by-object cost only the tweens concerned.
+/// </summary>
 public sealed class TweenRunner
 {
-    internal void Update(float scaledDelta, float realDelta) { }
+    private readonly List<Tween> _active = new(256);
+    private readonly Stack<Tweener> _tweenerPool = new();
+    private readonly Stack<SequenceTween> _sequencePool = new();
+    private readonly Dictionary<object, Tween> _byTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SceneObject, Tween> _byOwner = new();
+    // Shared by nested kill calls: each uses the range it appended and trims it back.
+    private readonly List<Tween> _scratch = new();
+    private bool _sweep;
 
-    internal Tween To(Func<float> getter, Action<float> setter, float endValue, float duration) => throw new NotImplementedException();
-    internal Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) => throw new NotImplementedException();
-    internal Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) => throw new NotImplementedException();
-    internal Tween To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) => throw new NotImplementedException();
-    internal Tween To(Func<int> getter, Action<int> setter, int endValue, float duration) => throw new NotImplementedException();
-    internal Sequence NewSequence() => throw new NotImplementedException();
-    internal Tween DelayedCall(float delay, Action callback, bool ignoreTimeScale) => throw new NotImplementedException();
-    internal int Kill(object target, bool complete) => 0;
-    internal int KillById(object id, bool complete) => 0;
-    internal int KillAll(bool complete) => 0;
-    internal int Complete(object target) => 0;
-    internal bool IsTweening(object target) => false;
-    internal int PlayingCount => 0;
+    internal void Update(float scaledDelta, float realDelta)
+    {
+        int n = _active.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = _active[i];
+            if (!t.alive || t.parent != null || !t.playing) continue;
+            float dt = t.IgnoreTimeScale ? realDelta : scaledDelta;
+            if (dt <= 0f) continue;
+            if (!t.TargetAlive) { t.KillCore(fireKill: false); continue; }
+            try { t.Tick(dt); }
+            catch (Exception e)
+            {
+                // A throwing setter or getter would throw every frame: the tween ends here.
+                Log.Exception(e);
+                t.KillCore(fireKill: false);
+            }
+        }
+        if (_sweep) Sweep();
+    }
+
+    private void Sweep()
+    {
+        _sweep = false;
+        int w = 0;
+        for (int r = 0; r < _active.Count; r++)
+        {
+            var t = _active[r];
+            if (t.pooled || t.parent != null) continue;
+            if (!t.alive) { Recycle(t); continue; }
+            _active[w++] = t;
+        }
+        _active.RemoveRange(w, _active.Count - w);
+    }
+
+    // ---- creation -----------------------------------------------------------------------------
+
+    internal Tweener Rent(TweenKind kind, object? target, Component? owner, float duration)
+    {
+        var t = _tweenerPool.Count > 0 ? _tweenerPool.Pop() : New(new Tweener());
+        t.Activate(this, duration);
+        t.kind = kind;
+        t.owner = owner;
+        t.Target = target;
+        _active.Add(t);
+        return t;
+    }
+
+    private T New<T>(T t) where T : Tween
+    {
+        CreatedCount++;
+        return t;
+    }
+
+    /// <summary>Tween objects ever made by this runner (the pools recycle them).</summary>
+    internal int CreatedCount { get; private set; }
+
+    internal Tween To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
+        Value(TweenKind.Float, getter, setter, new Vector4(endValue, 0, 0, 0), duration);
+    internal Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
+        Value(TweenKind.Vector3, getter, setter, new Vector4(endValue, 0), duration);
+    internal Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
+        Value(TweenKind.Vector2, getter, setter, new Vector4(endValue, 0, 0), duration);
+    internal Tween To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
+        Value(TweenKind.Color, getter, setter, new Vector4(endValue.R, endValue.G, endValue.B, endValue.A), duration);
+    internal Tween To(Func<int> getter, Action<int> setter, int endValue, float duration) =>
+        Value(TweenKind.Int, getter, setter, new Vector4(endValue, 0, 0, 0), duration);
+
+    private Tweener Value(TweenKind kind, Delegate getter, Delegate setter, Vector4 end, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        var t = Rent(kind, null, null, duration);
+        t.getter = getter;
+        t.setter = setter;
+        t.endValue = end;
+        return t;
+    }
+
+    internal Sequence NewSequence()
+    {
+        var s = _sequencePool.Count > 0 ? _sequencePool.Pop() : New(new SequenceTween());
+        s.Activate(this, 0f);
+        _active.Add(s);
+        return s;
+    }
+
+    internal Tween DelayedCall(float delay, Action callback, bool ignoreTimeScale)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        var t = Rent(TweenKind.Call, null, null, 0f);
+        t.Delay = MathF.Max(0f, delay);
+        t.onCall = callback;
+        t.IgnoreTimeScale = ignoreTimeScale;
+        return t;
+    }
+
+    internal void Adopt(Tween sequence, Tween child)
+    {
+        Unindex(child);
+        child.parent = sequence;
+        child.delayDone = true;
+        _sweep = true;
+    }
+
+    internal void OnDied(Tween t)
+    {
+        Unindex(t);
+        _sweep = true;
+    }
+
+    internal void Recycle(Tween t)
+    {
+        if (t.pooled) return;
+        t.ResetForPool();
+        if (t is SequenceTween s) _sequencePool.Push(s);
+        else _tweenerPool.Push((Tweener)t);
+    }
+
+    // ---- control ------------------------------------------------------------------------------
+
+    internal int Kill(object target, bool complete)
+    {
+        int start = Collect(target);
+        int end = _scratch.Count, n = 0;
+        for (int i = start; i < end; i++)
+        {
+            var t = _scratch[i];
+            if (!t.alive) continue;
+            t.Kill(complete);
+            n++;
+        }
+        _scratch.RemoveRange(start, _scratch.Count - start);
+        return n;
+    }
+
+    internal int KillById(object id, bool complete)
+    {
+        int start = _scratch.Count;
+        foreach (var t in _active)
+            if (t.alive && t.parent == null && Equals(t.Id, id)) _scratch.Add(t);
+        return KillCollected(start, complete);
+    }
+
+    internal int KillAll(bool complete)
+    {
+        int start = _scratch.Count;
+        foreach (var t in _active)
+            if (t.alive && t.parent == null) _scratch.Add(t);
+        return KillCollected(start, complete);
+    }
+
+    private int KillCollected(int start, bool complete)
+    {
+        int end = _scratch.Count, n = 0;
+        for (int i = start; i < end; i++)
+        {
+            var t = _scratch[i];
+            if (!t.alive) continue;
+            t.Kill(complete);
+            n++;
+        }
+        _scratch.RemoveRange(start, _scratch.Count - start);
+        return n;
+    }
+
+    internal int Complete(object target)
+    {
+        int start = Collect(target);
+        int end = _scratch.Count, n = 0;
+        for (int i = start; i < end; i++)
+        {
+            var t = _scratch[i];
+            if (!t.alive || t.completed) continue;
+            t.Complete();
+            n++;
+        }
+        _scratch.RemoveRange(start, _scratch.Count - start);
+        return n;
+    }
+
+    /// <summary>True while a tween of the target (for a scene object: of it or anything it owns) is alive and not complete.</summary>
+    internal bool IsTweening(object target)
+    {
+        if (target is SceneObject o)
+        {
+            if (_byOwner.TryGetValue(o, out var h))
+                for (var t = h; t != null; t = t.nextByOwner) if (Running(t)) return true;
+            return false;
+        }
+        if (_byTarget.TryGetValue(target, out var head))
+            for (var t = head; t != null; t = t.nextByTarget) if (Running(t)) return true;
+        return false;
+    }
+
+    private static bool Running(Tween t) => t.alive && !t.completed && t.TargetAlive;
+
+    /// <summary>Top-level tweens alive, playing and not complete.</summary>
+    internal int PlayingCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var t in _active) if (t.parent == null && t.IsPlaying) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Top-level tweens alive (paused and delayed ones included).</summary>
+    internal int ActiveCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var t in _active) if (t.parent == null && t.alive) n++;
+            return n;
+        }
+    }
+
+    private int Collect(object target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        int start = _scratch.Count;
+        if (target is SceneObject o)
+        {
+            if (_byOwner.TryGetValue(o, out var h))
+                for (var t = h; t != null; t = t.nextByOwner) _scratch.Add(t);
+        }
+        else if (_byTarget.TryGetValue(target, out var head))
+        {
+            for (var t = head; t != null; t = t.nextByTarget) _scratch.Add(t);
+        }
+        return start;
+    }
+
+    // ---- indexes ------------------------------------------------------------------------------
+
+    internal void Index(Tween t)
+    {
+        if (t.Target is { } target)
+        {
+            ref var head = ref CollectionsMarshal.GetValueRefOrAddDefault(_byTarget, target, out _);
+            t.nextByTarget = head;
+            if (head != null) head.prevByTarget = t;
+            head = t;
+            t.indexedTarget = target;
+        }
+        var owner = t.liveObject ?? (t.liveComponent is { IsAlive: true } c ? c.SceneObject : null);
+        if (owner != null)
+        {
+            ref var head = ref CollectionsMarshal.GetValueRefOrAddDefault(_byOwner, owner, out _);
+            t.nextByOwner = head;
+            if (head != null) head.prevByOwner = t;
+            head = t;
+            t.indexedOwner = owner;
+        }
+    }
+
+    internal void Unindex(Tween t)
+    {
+        if (t.indexedTarget is { } target)
+        {
+            if (t.prevByTarget != null) t.prevByTarget.nextByTarget = t.nextByTarget;
+            else if (t.nextByTarget != null) _byTarget[target] = t.nextByTarget;
+            else _byTarget.Remove(target);
+            if (t.nextByTarget != null) t.nextByTarget.prevByTarget = t.prevByTarget;
+            t.prevByTarget = t.nextByTarget = null;
+            t.indexedTarget = null;
+        }
+        if (t.indexedOwner is { } owner)
+        {
+            if (t.prevByOwner != null) t.prevByOwner.nextByOwner = t.nextByOwner;
+            else if (t.nextByOwner != null) _byOwner[owner] = t.nextByOwner;
+            else _byOwner.Remove(owner);
+            if (t.nextByOwner != null) t.nextByOwner.prevByOwner = t.prevByOwner;
+            t.prevByOwner = t.nextByOwner = null;
+            t.indexedOwner = null;
+        }
+    }
 }

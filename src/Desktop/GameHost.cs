@@ -1,0 +1,103 @@
+using Desktop.Rendering;
+using Engine;
+using Engine.Audio;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// The frame pump: opens the window (or none, headless), boots the world, and per frame samples
+/// input into it, ticks it once and draws what its models hold.
+/// </summary>
+internal sealed class GameHost
+{
+    private const float HeadlessFrame = 1f / 60f;
+
+    private readonly HostOptions _options;
+    private readonly Func<WorldOptions, World> _boot;
+
+    public GameHost(HostOptions options, Func<WorldOptions, World> boot)
+    {
+        _options = options;
+        _boot = boot;
+    }
+
+    private WorldOptions WorldOptions() => new()
+    {
+        SaveDirectory = _options.SaveDirectory,
+        Seed = _options.Seed ?? new WorldOptions().Seed,
+    };
+
+    public int Run() => _options.Headless ? RunHeadless() : RunWindow();
+
+    private int RunHeadless()
+    {
+        if (_options.ScreenshotPath != null) Log.Warning("--screenshot needs a window; none is taken in a headless run.");
+        var world = _boot(WorldOptions());
+        for (int frame = 0; !world.QuitRequested && (_options.Frames == null || frame < _options.Frames); frame++)
+            world.Tick(HeadlessFrame);
+        world.Quit();
+        return 0;
+    }
+
+    private int RunWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(_options.Width, _options.Height, "Gun Runner");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is there a display?).");
+            return 1;
+        }
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        if (SoundDevice.Likely()) Raylib.InitAudioDevice();
+        RaylibAudioBackend? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudioBackend() : null;
+        if (audio == null) Log.Info("No sound device; sounds are only recorded.");
+
+        var input = new RaylibInput();
+        // Hand the world our input and sound before its first scene wakes.
+        void Attach()
+        {
+            if (!World.HasCurrent) return;
+            World.Current.Input.Source = input;
+            if (audio != null) World.Current.Audio.Backend = audio;
+        }
+        EngineStartup.Register(Attach);
+        var world = _boot(WorldOptions());
+        if (world.Input.Source != input) Attach();
+
+        var renderer = new FrameRenderer();
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        {
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            AdOverlay.HandleClick(world.Ads, w, h);
+            input.Blocked = world.Ads.OpenAd != Engine.Services.AdKind.None;
+            world.Tick(frames == 0 ? HeadlessFrame : Raylib.GetFrameTime());
+            audio?.Update();
+
+            frames++;
+            bool last = _options.Frames is int n && frames >= n;
+            Raylib.BeginDrawing();
+            renderer.Draw(world);
+            if (last && _options.ScreenshotPath != null) Screenshot.Save(_options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+        world.Quit();
+
+        renderer.Dispose();
+        if (audio != null)
+        {
+            world.Audio.Backend = new RecordingAudioBackend();
+            audio.Dispose();
+        }
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        Raylib.CloseWindow();
+        return 0;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>
+/// Command-line flags of the desktop game:
+/// <c>--frames N</c> quit after N frames; <c>--screenshot PATH</c> write a PNG of the last frame;
+/// <c>--save-dir DIR</c> keep the save file there; <c>--headless</c> run without a window at fixed
+/// 1/60 s frames; <c>--size WxH</c> window size (default 540x960); <c>--seed N</c> seed the shared
+/// random numbers; <c>--demo</c> show the renderer's demonstration scene instead of the game.
+/// </summary>
+public sealed class HostOptions
+{
+    public int? Frames { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public string? SaveDirectory { get; private set; }
+    public bool Headless { get; private set; }
+    public int Width { get; private set; } = 540;
+    public int Height { get; private set; } = 960;
+    public int? Seed { get; private set; }
+    public bool Demo { get; private set; }
+
+    public const string Usage =
+        "usage: Desktop [--frames N] [--screenshot PATH] [--save-dir DIR] [--headless] [--size WxH] [--seed N] [--demo]";
+
+    /// <summary>Reads the flags; throws <see cref="FormatException"/> with a readable message on a bad one.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{flag} needs a value");
+            switch (flag)
+            {
+                case "--frames": o.Frames = PositiveInt(flag, Value()); break;
+                case "--screenshot": o.ScreenshotPath = Path.GetFullPath(Value()); break;
+                case "--save-dir": o.SaveDirectory = Path.GetFullPath(Value()); break;
+                case "--headless": o.Headless = true; break;
+                case "--demo": o.Demo = true; break;
+                case "--seed": o.Seed = Int(flag, Value()); break;
+                case "--size":
+                    var v = Value();
+                    var parts = v.Split('x', 'X');
+                    if (parts.Length != 2) throw new FormatException($"--size wants WxH, not \"{v}\"");
+                    o.Width = PositiveInt(flag, parts[0]);
+                    o.Height = PositiveInt(flag, parts[1]);
+                    break;
+                default: throw new FormatException($"unknown flag \"{flag}\"");
+            }
+        }
+        return o;
+    }
+
+    private static int Int(string flag, string s) =>
+        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : throw new FormatException($"{flag} wants a number, not \"{s}\"");
+
+    private static int PositiveInt(string flag, string s)
+    {
+        int n = Int(flag, s);
+        return n > 0 ? n : throw new FormatException($"{flag} wants a positive number, not \"{s}\"");
+    }
+}

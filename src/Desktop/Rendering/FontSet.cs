@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The UI fonts: DejaVu Sans (bold and regular) found through fontconfig, rasterised once at a large
+/// size and mip-mapped so it stays smooth when drawn small. Without fontconfig or the font, Raylib's
+/// built-in font stands in.
+/// </summary>
+internal sealed class FontSet : IDisposable
+{
+    /// <summary>Pixel size the glyphs are rasterised at.</summary>
+    public const int BaseSize = 96;
+
+    public TextPainter Bold { get; }
+    public TextPainter Regular { get; }
+
+    public FontSet()
+    {
+        var bold = Load("DejaVu Sans:bold");
+        var regular = Load("DejaVu Sans") ?? bold;
+        var fallback = Raylib.GetFontDefault();
+        Bold = new TextPainter(bold ?? regular ?? fallback, bold != null || regular != null);
+        Regular = new TextPainter(regular ?? bold ?? fallback, regular != null || bold != null);
+        if (bold == null && regular == null) Engine.Log.Warning("No TrueType font found (fc-match); using the built-in font.");
+    }
+
+    private static Font? Load(string pattern)
+    {
+        string? file = FindFile(pattern);
+        if (file == null || !File.Exists(file)) return null;
+        var codepoints = Codepoints();
+        var font = Raylib.LoadFontEx(file, BaseSize, codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font) || font.Texture.Id == 0) return null;
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
+    }
+
+    private static string? FindFile(string pattern)
+    {
+        try
+        {
+            using var p = Process.Start(new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", pattern })
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            });
+            if (p == null) return null;
+            string path = p.StandardOutput.ReadToEnd().Trim();
+            p.WaitForExit(5000);
+            return path.Length > 0 ? path : null;
+        }
+        catch (System.ComponentModel.Win32Exception) { return null; } // no fontconfig on this machine
+    }
+
+    // Printable ASCII and Latin-1 plus the few symbols the game's texts use.
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2022, 0x2026, 0x2190, 0x2192, 0x2191, 0x2193, 0x2605, 0x2713, 0x2715, 0x20AC, 0x221E });
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        Bold.Dispose();
+        if (Regular.Texture.Id != Bold.Texture.Id) Regular.Dispose();
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Draws world labels over the 3D picture: each label's position is projected to the window, its
+/// height in world units becomes pixels at its distance, and labels are drawn far to near so the
+/// nearer ones stay on top. Labels always face the camera here.
+/// </summary>
+internal sealed class LabelRenderer
+{
+    private readonly List<(float Depth, WorldText Label)> _sorted = new(128);
+
+    public void Draw(ComponentSet<WorldText> labels, SceneRenderer scene, FontSet fonts, int width, int height)
+    {
+        var eye = scene.Eye;
+        if (!eye.HasCamera || labels.Count == 0) return;
+        Vector3 pos = eye.Position, fwd = eye.Forward;
+        // Pixels per world unit at depth 1.
+        float focal = height / (2f * MathF.Tan(eye.FieldOfView * MathF.PI / 360f));
+
+        _sorted.Clear();
+        foreach (var l in labels)
+        {
+            if (string.IsNullOrEmpty(l.Text)) continue;
+            float depth = Vector3.Dot(l.Transform.Position - pos, fwd);
+            if (depth < eye.NearClip || depth > eye.FarClip) continue;
+            _sorted.Add((depth, l));
+        }
+        _sorted.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+
+        foreach (var (depth, l) in _sorted)
+        {
+            float px = l.Size * l.Transform.LossyScale.Y * focal / depth;
+            if (px < 3f) continue;
+            var at = Raylib.GetWorldToScreenEx(Coords.Point(l.Transform.Position), scene.View, width, height);
+            var painter = l.Bold ? fonts.Bold : fonts.Regular;
+            var size = painter.Measure(l.Text, px);
+            float x = l.Align switch { TextAlign.Left => at.X, TextAlign.Right => at.X - size.X, _ => at.X - size.X / 2f };
+            var box = new Rectangle(x, at.Y - size.Y / 2f, size.X, size.Y);
+            if (box.X > width || box.Y > height || box.X + box.Width < 0 || box.Y + box.Height < 0) continue;
+            painter.Draw(l.Text, box, px, l.Align, VerticalAlign.Middle, Coords.ToRaylib(l.Color),
+                l.Outline > 0f ? MathF.Max(1f, l.Outline * px) : 0f, Coords.ToRaylib(l.OutlineColor));
+        }
+    }
+}
