@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine;
+using Tovask.Player;
+
+namespace Game.Tests.LevelEnd;
+
+public class LevelEndEnemyTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_enemy_reaching_the_gun_loses_the_run_unless_god_mode(bool godMode)
+    {
+        var waves = new WaveRig(1, z: -60f);
+        PlayerActor.godMode = godMode;
+        waves.Rig.RunnerAt(3f, 0f);
+        waves.Waves.SpawnRoutine();
+        var enemy = waves.Enemy(0);
+
+        waves.Rig.Seconds(3f);
+
+        Assert.Equal(godMode ? Array.Empty<bool>() : new[] { false }, waves.Rig.Stops);
+        Assert.Equal(godMode, enemy.Health!.healthTxt!.SceneObject.ActiveSelf);
+        Assert.Same(waves.Rig.Gun, enemy.target);
+        // It runs at (gun x, 0, gun z) and stops exactly there.
+        Assert.Equal(new Vector3(3f, 0f, 0f), enemy.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(false, "x2")]
+    [InlineData(true, "x1")]
+    public void Bullet_hits_raise_the_counter_by_a_tenth_unless_the_enemy_is_immune(bool immune, string expected)
+    {
+        var waves = new WaveRig(1);
+        waves.Rig.Player.gun = null;                          // keep the enemy standing
+        waves.Waves.SpawnRoutine();
+        var enemy = waves.Enemy(0);
+        enemy.Health!.inmune = immune;
+        Assert.Equal("x1", waves.Counter.Text);
+
+        var bullet = waves.Rig.Bullet(new Vector3(0f, 0f, 500f));
+        for (int hit = 0; hit < 10; hit++)
+        {
+            bullet.Transform.Position = enemy.Transform.Position;
+            waves.Rig.Frames(2);
+            bullet.Transform.Position = new Vector3(0f, 0f, 500f);
+            waves.Rig.Frames(2);
+        }
+        waves.Rig.Seconds(0.5f);
+
+        Assert.Equal(expected, waves.Counter.Text);
+        Assert.Equal(new Vector3(3f), waves.Counter.Transform.LocalScale);
+        Assert.Equal(Vector3.One, enemy.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_despawned_enemy_comes_back_ready_at_speed_30()
+    {
+        var waves = new WaveRig(1);
+        waves.Waves.SpawnRoutine();
+        var enemy = waves.Enemy(0);
+        enemy.forwardSpeed = 12f;
+        waves.Kill(0);
+        waves.Rig.Frames();
+        Assert.True(enemy.isDead);
+
+        waves.Waves.ResetEnemies();
+
+        Assert.False(enemy.SceneObject.ActiveSelf);
+        Assert.Equal(30f, enemy.forwardSpeed);
+        Assert.False(enemy.isDead);
+        Assert.Null(enemy.levelEndController);
+    }
+}
