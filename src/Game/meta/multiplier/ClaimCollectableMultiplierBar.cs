@@ -297,8 +297,12 @@ public class ClaimCollectableMultiplierBar : Behaviour
         else t.Position = new Vector3(canvasPoint, t.Position.Z);
     }
 
-    private static void TweenTextColor(UiText label, Color to, float duration) =>
+    private static void TweenTextColor(UiText label, Color to, float duration)
+    {
+        // A fading-out tween still running on this label would otherwise win over the new highlight.
+        Tweens.Kill(label);
         Tweens.To(() => label.Color, c => label.Color = c, to, duration).SetTarget(label);
+    }
 
     private static string ZoneLabel(CursorData zone) => Fmt.Num(zone.multiplier) + "x";
 }
