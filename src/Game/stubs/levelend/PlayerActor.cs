@@ -11,6 +11,7 @@ public class PlayerActor : Singleton<PlayerActor>
 
     public Transform? gun;
     public float damage = 1f;
+    public bool isRareItemCollectedInLevel;
 
     static PlayerActor()
     {
