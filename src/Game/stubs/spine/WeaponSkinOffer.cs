@@ -4,4 +4,6 @@ using Engine;
 public class WeaponSkinOffer : Behaviour
 {
     public static bool isSkinOfferLevel;
+
+    public static void SetWeaponSkinOfferLevel() { }
 }
