@@ -157,7 +157,12 @@ public class WaveTests
         var pool = waves.Rig.World.Pools[LevelEndController.PoolName];
         Assert.Equal(3, pool.SpawnedCount);
 
-        LevelSystem.I.LoadLevel(false);
+        waves.Rig.World.Batch(() =>
+        {
+            var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
+            system.levelPrefabs = new List<Level> { SceneObject.CreateTemplate("Next").AddComponent<Level>() };
+        });
+        waves.Rig.Frames(1);                                  // the level system loads its level when it starts
 
         Assert.Equal(0, pool.SpawnedCount);
         Assert.Empty(waves.Waves.enemies);

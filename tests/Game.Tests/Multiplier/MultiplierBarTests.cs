@@ -101,10 +101,12 @@ public class MultiplierBarTests
         Assert.Equal(1240, _rig.Score.score);
         Assert.Equal(0, _rig.LevelLoads);
 
-        // The continue comes before any coin has landed.
+        // The continue comes before any coin has landed; the load reads the balance back from the save.
         UIManager.I.OnMultiplierMoneyDeclineButtonClick();
 
+        Assert.Equal(1, _rig.LevelLoads);
         Assert.Equal(1240, Saves.Load("player_money", 0));
+        Assert.Equal(1240, _rig.Score.score);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Game.Tests.Multiplier;
 
 /// <summary>
 /// The end screen by hand: a canvas carrying the UI manager, the money with its icon at the top
-/// left, and the multiplier bar (inactive until shown) with its cursor on the arc through
+/// left, a level system with one plain layout (loaded at once), and the multiplier bar (inactive until shown) with its cursor on the arc through
 /// (-300, 100), (0, 200) and (300, 100): centre (0, -300), radius 500.
 /// </summary>
 internal sealed class MultiplierRig
@@ -90,7 +90,11 @@ internal sealed class MultiplierRig
             var coin = SceneObject.Create<RectTransform>("Coin", template: true);
             coin.AddComponent<Image>();
             Bar.moneyImage = coin;
+
+            var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
+            system.levelPrefabs = new List<Level> { SceneObject.CreateTemplate("Level").AddComponent<Level>() };
         });
+        World.Run(1);                                         // the level system loads the first level
         LevelSystem.OnLevelLoaded += () => LevelLoads++;
     }
 
