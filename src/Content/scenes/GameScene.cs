@@ -18,7 +18,9 @@ public static class GameScene
         PlayerRigBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         StartScreenBuilder.Build(ctx);
+        MultiplierBarBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        LevelEndBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

@@ -5,6 +5,8 @@ public sealed class LevelEndLayout
 {
     /// <summary>From the finish line to the end wall, in track units.</summary>
     public float Length = 160f;
+    /// <summary>A gold run-out (bonus levels) instead of the orange one.</summary>
+    public bool Gold;
     /// <summary>Safes across the track, each tougher than the one before.</summary>
     public int Safes = 2;
     public float SafeHealth = 20f;

@@ -17,7 +17,7 @@ public static class LevelEndPieces
     /// <summary>A vault across the whole track: bullets crack it, running into it closed ends the run.</summary>
     public static Safe Safe(Transform parent, string name, float z, float health, string score)
     {
-        float w = LevelEndTuning.TrackWidth - 0.4f;
+        float w = TrackTuning.TrackWidth - 0.4f;
         var root = Model.Empty(parent, name, new Vector3(0f, 0f, z));
         root.SceneObject.Layer = LayerSetup.Obstacle;
         Model.Box(root, "Body", new Vector3(0f, 2.6f, -0.6f), new Vector3(w, 5.2f, 1.6f), SafeBody);
@@ -47,7 +47,7 @@ public static class LevelEndPieces
         var box = root.SceneObject.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Center = new Vector3(0f, 2.6f, 0f);
-        box.Size = new Vector3(LevelEndTuning.TrackWidth + 2f, 5.2f, 2f);
+        box.Size = new Vector3(TrackTuning.TrackWidth + 2f, 5.2f, 2f);
 
         var safe = root.SceneObject.AddComponent<Safe>();
         safe.health = health;
@@ -108,7 +108,7 @@ public static class LevelEndPieces
         o.Transform.LocalPosition = new Vector3(0f, LevelEndTuning.GateHeight / 2f, z);
         var box = o.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(LevelEndTuning.TrackWidth + 4f, LevelEndTuning.GateHeight, 1f);
+        box.Size = new Vector3(TrackTuning.TrackWidth + 4f, LevelEndTuning.GateHeight, 1f);
         return o.AddComponent<T>();
     }
 }

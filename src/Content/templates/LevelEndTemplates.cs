@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Levels;
 using Content.Models;
 using Content.Tuning;
 using Engine;
@@ -15,18 +16,47 @@ public static class LevelEndTemplates
 {
     public const string Name = "LevelEnd";
 
-    public static void Register(TemplateLibrary templates)
+    public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
     {
         var stickman = StickmanTemplate.Build();
         templates.Add(StickmanTemplate.Name, stickman);
         templates.Add(Name, Stretch(stickman));
+        var d = new LevelEndLayout();
+        kinds.Add(new LevelItemKind(Name)
+            .Number("length", 40, 600, d.Length)
+            .Text("color", "orange", "orange", "gold")
+            .Integer("safes", 0, 6, d.Safes)
+            .Number("safeHealth", 1, 9999, d.SafeHealth)
+            .Number("safeHealthStep", 0, 9999, d.SafeHealthStep)
+            .Integer("stickmen", 0, 200, d.LowStickmen)
+            .Integer("band1", 0, 200, d.Band1Stickmen)
+            .Integer("band2", 0, 200, d.Band2Stickmen)
+            .Integer("band3", 0, 200, d.Band3Stickmen)
+            .Number("spawnRate", 0.05, 5, d.SpawnRate)
+            .Integer("bossAt", 0, 600, d.BossAt)
+            .Number("bossHealth", 1, 99999, d.BossHealth)
+            .OnPlace((o, v) => Fit(o, new LevelEndLayout
+            {
+                Length = v.Number("length"),
+                Gold = v.Text("color") == "gold",
+                Safes = v.Int("safes"),
+                SafeHealth = v.Number("safeHealth"),
+                SafeHealthStep = v.Number("safeHealthStep"),
+                LowStickmen = v.Int("stickmen"),
+                Band1Stickmen = v.Int("band1"),
+                Band2Stickmen = v.Int("band2"),
+                Band3Stickmen = v.Int("band3"),
+                SpawnRate = v.Number("spawnRate"),
+                BossAt = v.Int("bossAt"),
+                BossHealth = v.Number("bossHealth"),
+            })));
     }
 
     public static SceneObject Stretch(SceneObject stickman)
     {
         var root = SceneObject.CreateTemplate(Name);
         var t = root.Transform;
-        float w = LevelEndTuning.TrackWidth;
+        float w = TrackTuning.TrackWidth;
 
         const int squares = 8;
         for (int i = 0; i < squares; i++)
@@ -95,6 +125,7 @@ public static class LevelEndTemplates
             part.LocalPosition = part.LocalPosition with { Z = -length / 2f };
             part.LocalScale = part.LocalScale with { Z = length };
         }
+        t.Find("RunOut")!.GetComponent<ShapeRenderer>()!.Material.Color = layout.Gold ? Palette.Coin : Palette.ButtonOrange;
         MoveZ(t, "EndWall", -length - 1f);
         MoveZ(t, "WinTrigger", -length);
         MoveZ(t, "Waves", -length + 6f);

@@ -45,9 +45,6 @@ public static class LevelEndTuning
     // LevelEndText.
     public const float scaleValue = 1.25f;
 
-    /// <summary>Width of the road the stretch continues.</summary>
-    public const float TrackWidth = 12f;
-
     // FinishLine and the end wall.
     public const float GateHeight = 6f;
 }

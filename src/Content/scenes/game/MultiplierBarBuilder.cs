@@ -3,6 +3,7 @@ using AdIntegration;
 using Content.Models;
 using Engine;
 using Engine.UI;
+using Managers;
 using Vantrel.CollectableMultiplierBar;
 
 namespace Content.Scenes.Game;
@@ -21,6 +22,12 @@ public static class MultiplierBarBuilder
     };
     private const float ArcHalfWidth = 380f;
     private static readonly Color Highlight = Palette.Coin;
+
+    public static void Build(GameSceneContext ctx)
+    {
+        var bar = Build((RectTransform)ctx.Canvas.Transform, null);
+        UIManager.I.multiplierBar = bar;
+    }
 
     public static ClaimCollectableMultiplierBar Build(RectTransform parent, Score? score)
     {

@@ -62,6 +62,7 @@ public class ClaimCollectableMultiplierBar : Behaviour
 
     protected override void OnEnable()
     {
+        score ??= Score.I;
         IsAnswered = false;
         IsClaimed = false;
         SetButtonsInteractable(true);
