@@ -5,6 +5,8 @@ namespace Tovask.Upgrade;
 // TEMPORARY stand-in for the permanent upgrades; removed when the real one lands.
 public class UpgradeManager : Singleton<UpgradeManager>
 {
+    public int weaponLevel = 1;
+
     public void LoadUpgradeValues() { }
 
     public void SaveUpgradeValues() { }
