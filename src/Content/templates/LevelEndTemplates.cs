@@ -149,7 +149,7 @@ public static class LevelEndTemplates
             : Array.Empty<LevelEndController.BossStatus>();
 
         // Safes spread from the first safe's place to just before the end wall, each tougher.
-        float first = LevelEndTuning.FirstSafeDistance, last = MathF.Max(first, length - 18f);
+        float first = length * LevelEndTuning.FirstSafeShare, last = MathF.Max(first, length - 18f);
         for (int k = 0; k < layout.Safes; k++)
         {
             float z = layout.Safes == 1 ? first : first + (last - first) * k / (layout.Safes - 1);

@@ -35,8 +35,11 @@ public static class LevelEndTuning
 
     // Safe.
     public const float animDuration = 0.3f;
-    /// <summary>Track length between the finish line and the first safe.</summary>
-    public const float FirstSafeDistance = 45f;
+    /// <summary>
+    /// Where the first safe stands, as a share of the stretch: the first stickmen, running from the
+    /// far end, meet the gun before it.
+    /// </summary>
+    public const float FirstSafeShare = 0.6f;
 
     // HighScore: the record marker stands beside the track.
     public const float xOffset = -7.6f;

@@ -2,10 +2,12 @@ using Vantrel.CollectableMultiplierBar;
 
 namespace Managers;
 
-// Temporary stand-in until the UI manager lands on main: the state, the money, the multiplier bar on
-// the end screens and the one exit of the multiplier screen.
+// Temporary stand-in until the UI manager lands on main: the state, the grenade timer, the money, the
+// multiplier bar on the end screens and the one exit of the multiplier screen.
 public class UIManager : ManagerBase<UIManager, UIState>
 {
+    public Engine.UI.Image? grenadeTimerFill;
+    public Engine.SceneObject? grenadeTimerUI;
     public Score? score;
     public ClaimCollectableMultiplierBar? multiplierBar;
 
