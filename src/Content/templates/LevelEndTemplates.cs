@@ -71,7 +71,7 @@ public static class LevelEndTemplates
         Model.Box(t, "RunOut", new Vector3(0f, -0.23f, -80f), new Vector3(w, 0.5f, 160f), Palette.ButtonOrange);
         Model.Box(t, "CurbLeft", new Vector3(-w / 2 - 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
         Model.Box(t, "CurbRight", new Vector3(w / 2 + 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
-        Model.Box(t, "EndWall", new Vector3(0f, 3f, -161f), new Vector3(w + 2f, 6f, 1f), Palette.PanelDark.WithAlpha(1f));
+        Model.Box(t, "EndWall", new Vector3(0f, 2f, -174f), new Vector3(w + 2f, 4f, 1f), Palette.ButtonBlue);
 
         var waves = Model.Empty(t, "Waves", new Vector3(0f, 0f, -154f)).SceneObject.AddComponent<LevelEndController>();
         waves.stickman = stickman.Transform;
@@ -122,11 +122,12 @@ public static class LevelEndTemplates
         foreach (var name in new[] { "RunOut", "CurbLeft", "CurbRight" })
         {
             var part = t.Find(name)!;
-            part.LocalPosition = part.LocalPosition with { Z = -length / 2f };
-            part.LocalScale = part.LocalScale with { Z = length };
+            part.LocalPosition = part.LocalPosition with { Z = -(length + 14f) / 2f };
+            part.LocalScale = part.LocalScale with { Z = length + 14f };
         }
         t.Find("RunOut")!.GetComponent<ShapeRenderer>()!.Material.Color = layout.Gold ? Palette.Coin : Palette.ButtonOrange;
-        MoveZ(t, "EndWall", -length - 1f);
+        // The wall stands beyond the win trigger by more than the win camera's lead on the gun.
+        MoveZ(t, "EndWall", -length - 14f);
         MoveZ(t, "WinTrigger", -length);
         MoveZ(t, "Waves", -length + 6f);
 

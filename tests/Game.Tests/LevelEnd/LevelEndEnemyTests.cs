@@ -11,7 +11,7 @@ public class LevelEndEnemyTests
     [InlineData(true)]
     public void An_enemy_reaching_the_gun_loses_the_run_unless_god_mode(bool godMode)
     {
-        var waves = new WaveRig(1, z: -60f);
+        var waves = new WaveRig(3, z: -60f, spawnRate: 1f);
         PlayerActor.godMode = godMode;
         waves.Rig.RunnerAt(3f, 0f);
         waves.Waves.SpawnRoutine();
@@ -22,8 +22,18 @@ public class LevelEndEnemyTests
         Assert.Equal(godMode ? Array.Empty<bool>() : new[] { false }, waves.Rig.Stops);
         Assert.Equal(godMode, enemy.Health!.healthTxt!.SceneObject.ActiveSelf);
         Assert.Same(waves.Rig.Gun, enemy.target);
-        // It runs at (gun x, 0, gun z) and stops exactly there.
-        Assert.Equal(new Vector3(3f, 0f, 0f), enemy.Transform.Position);
+        if (godMode)
+        {
+            // It runs at (gun x, 0, gun z) and stops exactly there.
+            Assert.Equal(new Vector3(3f, 0f, 0f), enemy.Transform.Position);
+            return;
+        }
+        // The lost run stops the wave where it stands: no one runs on, no one more comes.
+        var standing = waves.Waves.enemies.Select(e => e.Position).ToList();
+        waves.Rig.Seconds(2f);
+        Assert.Equal(standing, waves.Waves.enemies.Select(e => e.Position));
+        Assert.False(waves.Waves.canSpawn);
+        Assert.Equal(new[] { false }, waves.Rig.Stops);
     }
 
     [Theory]

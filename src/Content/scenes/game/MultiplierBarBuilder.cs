@@ -32,6 +32,11 @@ public static class MultiplierBarBuilder
     public static ClaimCollectableMultiplierBar Build(RectTransform parent, Score? score)
     {
         var root = Element("MultiplierBar", parent, new Vector2(0f, 120f), new Vector2(1000f, 900f));
+        var backdrop = Element("Backdrop", root, new Vector2(0f, -20f), new Vector2(980f, 900f)).SceneObject.AddComponent<Image>();
+        backdrop.Sprite = SpriteFactory.RoundedRect();
+        backdrop.Type = ImageType.Sliced;
+        backdrop.Color = Palette.PanelDark.WithAlpha(0.55f);
+        backdrop.RaycastTarget = false;
         var bar = root.SceneObject.AddComponent<ClaimCollectableMultiplierBar>();
         bar.score = score;
         bar.claimButtonText = "CLAIM";
@@ -41,7 +46,7 @@ public static class MultiplierBarBuilder
         var reward = Text("MultipliedReward", root, new Vector2(40f, 330f), new Vector2(600f, 130f), 110f, Palette.Coin);
         reward.Text = "+250";
         bar.multipliedRewardText = reward;
-        Icon("RewardCoin", root, new Vector2(-250f, 330f), 110f);
+        Icon("RewardCoin", root, new Vector2(-250f, 330f), 110f, IconKind.Coin, Palette.Coin);
 
         BuildStrip(root, bar);
         BuildCursor(root, bar);
@@ -67,6 +72,7 @@ public static class MultiplierBarBuilder
         ((RectTransform)coin.Transform).SizeDelta = new Vector2(90f, 90f);
         var coinImage = coin.AddComponent<Image>();
         coinImage.Sprite = SpriteFactory.Icon(IconKind.Coin);
+        coinImage.Color = Palette.Coin;
         coinImage.RaycastTarget = false;
         bar.moneyImage = coin;
 

@@ -43,6 +43,7 @@ public partial class LevelEndController : Behaviour
     {
         stickmanCount = lowStickmanCount + big1StickmanCount + big2StickmanCount + big3StickmanCount;
         LevelSystem.OnLevelStopped += PlayConfettiParticles;
+        LevelSystem.OnLevelStopped += StopWave;
         // The pool outlives the layout: its enemies would keep running at the next level's gun.
         LevelSystem.OnLevelLoaded += ResetEnemies;
     }
@@ -50,6 +51,7 @@ public partial class LevelEndController : Behaviour
     protected override void OnDisable()
     {
         LevelSystem.OnLevelStopped -= PlayConfettiParticles;
+        LevelSystem.OnLevelStopped -= StopWave;
         LevelSystem.OnLevelLoaded -= ResetEnemies;
     }
 
@@ -85,6 +87,9 @@ public partial class LevelEndController : Behaviour
     {
         if (isSuccess) particle?.SetActive(true);
     }
+
+    // Once the run is over the wave has nothing left to chase: it stops where it stands and cheers.
+    private void StopWave(bool isSuccess) => Win();
 
     private IEnumerator Spawn()
     {
