@@ -22,6 +22,7 @@ public static class GameScene
         MultiplierBarBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
         LevelEndBuilder.Build(ctx);
+        HitsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

@@ -38,9 +38,8 @@ public class LevelEndPlayTests
         Assert.Equal("level02", LevelSystem.currentLevel?.Name);
         Assert.Equal(0, _world.Pools[LevelEndController.PoolName].SpawnedCount);
 
-        // Without it, and with bullets that hurt nobody, the first stickman to reach the gun loses the run.
-        PlayerActor.godMode = false;
-        Play(UIState.Lost, harmless: true);
+        // Past the line without it, and with bullets that hurt nobody, the first stickman to reach the gun loses the run.
+        Play(UIState.Lost, loseToTheWave: true);
         Continue();
         Assert.Equal("level02", LevelSystem.currentLevel?.Name);
         Assert.Equal(1, Saves.Load("levelIndex", -1));
@@ -48,12 +47,16 @@ public class LevelEndPlayTests
         Assert.Equal(UIState.Init, UIManager.I.state);
     }
 
-    private void Play(UIState outcome, bool harmless = false)
+    private void Play(UIState outcome, bool loseToTheWave = false)
     {
         Assert.Equal(PlayerState.Idle, PlayerActor.currentState);
         Press(PlayerActor.I.startBtn!);
-        if (harmless) PlayerActor.I.damage = 0f;
         RunUntil(() => PlayerActor.currentState is PlayerState.LevelEnd, 30f);
+        if (loseToTheWave)
+        {
+            PlayerActor.godMode = false;
+            PlayerActor.I.damage = 0f;
+        }
         RunUntil(() => UIManager.I.state == outcome, 30f);
         Assert.True(UIManager.I.multiplierBar!.SceneObject.ActiveInHierarchy);
     }

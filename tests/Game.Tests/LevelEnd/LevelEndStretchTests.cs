@@ -16,6 +16,7 @@ public class LevelEndStretchTests
         Log.WriteToConsole = false;
         _ = new World(new WorldOptions { SaveToDisk = false });
         SceneryTemplates.Register(_templates, _kinds);
+        HitsTemplates.Register(_templates, _kinds);
         LevelEndTemplates.Register(_templates, _kinds);
     }
 

@@ -57,4 +57,10 @@ internal sealed class WaveRig
     public LevelEndEnemy Enemy(int index) => Waves.enemies[index].GetComponent<LevelEndEnemy>()!;
 
     public void Kill(int index) => Enemy(index).Health!.Hit(1000f, EnemyDieType.Normal, null);
+
+    /// <summary>Kills every enemy out now; they leave the wave as their deaths come through.</summary>
+    public void KillAll()
+    {
+        foreach (var enemy in Waves.enemies.ToArray()) enemy.GetComponent<Health>()!.Hit(1000f, EnemyDieType.Normal, null);
+    }
 }

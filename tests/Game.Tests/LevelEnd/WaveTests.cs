@@ -89,9 +89,8 @@ public class WaveTests
         Assert.Equal(2, waves.Waves.enemies.Count);
         Assert.False(waves.Waves.canSpawn);
         Assert.Single(log, e => e.Level == LogLevel.Warning && e.Message.Contains("bossList is empty"));
-        waves.Kill(0);
-        waves.Kill(0);
-        waves.Rig.Frames();
+        waves.KillAll();
+        waves.Rig.Frames(3);
         Assert.Equal(new[] { true }, waves.Rig.Stops);
     }
 

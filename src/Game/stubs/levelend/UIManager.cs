@@ -2,13 +2,10 @@ using Vantrel.CollectableMultiplierBar;
 
 namespace Managers;
 
-// Temporary stand-in until the UI manager lands on main: the state, the grenade timer, the money, the
-// multiplier bar on the end screens and the one exit of the multiplier screen.
-public class UIManager : ManagerBase<UIManager, UIState>
+// Temporary stand-in until the UI manager lands on main: the multiplier bar on the end screens and
+// the one exit of the multiplier screen (partial: other branches stub other members).
+public partial class UIManager
 {
-    public Engine.UI.Image? grenadeTimerFill;
-    public Engine.SceneObject? grenadeTimerUI;
-    public Score? score;
     public ClaimCollectableMultiplierBar? multiplierBar;
 
     public override void SetState(UIState newState)
@@ -19,8 +16,6 @@ public class UIManager : ManagerBase<UIManager, UIState>
         multiplierBar.SceneObject.SetActive(endScreen);
         if (endScreen) multiplierBar.ShowMultiplierBarRoutine();
     }
-
-    public void IncreaseScore(int amount) => (score ?? Score.I).IncreaseScore(amount, true);
 
     public void OnMultiplierMoneyDeclineButtonClick()
     {
