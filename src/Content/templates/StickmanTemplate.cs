@@ -81,13 +81,32 @@ public static class StickmanTemplate
         health.health = LevelEndTuning.StickmanHealth;
         health.maxHealth = LevelEndTuning.StickmanHealth;
         health.healthTxt = label;
+        health.inmune = true;
+        health.inmuneTime = LevelEndTuning.StickmanImmuneSeconds;
 
         var enemy = root.AddComponent<LevelEndEnemy>();
         enemy.renderer = body.GetComponent<ShapeRenderer>();
         enemy.enemyColor = Palette.Enemy;
         enemy.forwardSpeed = LevelEndTuning.StickmanSpeed;
         enemy.initScale = root.Transform.LocalScale;
+        enemy.money = LevelEndTuning.StickmanMoney;
+        enemy.damageTextYOffset = LevelEndTuning.StickmanDamageTextYOffset;
+        enemy.bloodParticle = Burst(root.Transform, "Blood", Palette.EnemyDark, 14);
+        enemy.moneyFX = Burst(root.Transform, "MoneyBurst", Palette.Coin, 8);
         return root;
+    }
+
+    private static ParticleEmitter Burst(Transform parent, string name, Color color, int count)
+    {
+        var emitter = Model.Empty(parent, name, new Vector3(0f, 0.5f, 0f)).SceneObject.AddComponent<ParticleEmitter>();
+        emitter.PlayOnAwake = false;
+        emitter.Burst = count;
+        emitter.Speed = 5f;
+        emitter.Size = 0.3f;
+        emitter.Lifetime = 0.6f;
+        emitter.StartColor = color;
+        emitter.EndColor = color.WithAlpha(0f);
+        return emitter;
     }
 
     // A limb hangs from a pivot at its joint, so a pose turns it about the hip or the shoulder.

@@ -32,6 +32,8 @@ public static class LevelEndTuning
     public const float StickmanScale = 3.5f;
     public const float StickmanImmuneSeconds = 0.2f;
     public const int StickmanMoney = 2;
+    /// <summary>Height of the damage numbers over a stickman.</summary>
+    public const float StickmanDamageTextYOffset = 1f;
 
     // Safe.
     public const float animDuration = 0.3f;

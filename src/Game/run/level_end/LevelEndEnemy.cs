@@ -27,6 +27,8 @@ public class LevelEndEnemy : EnemyBase
     protected override void OnEnable()
     {
         base.OnEnable();
+        // A pooled stickman that fell last time must come back running, as a freshly woken model does.
+        if (animator?.Controller != null) animator.Play(animator.Controller.DefaultState);
         if (Health == null) return;
         Health.onDeath += Kill;
         Health.onDeath += LeaveWave;
