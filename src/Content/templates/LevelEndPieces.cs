@@ -101,10 +101,14 @@ public static class LevelEndPieces
         return text;
     }
 
-    /// <summary>A trigger across the track, tall enough for the gun.</summary>
+    /// <summary>
+    /// A trigger across the track, tall enough for the gun; on the layer of what is meant for the
+    /// player, so bullets fly through it.
+    /// </summary>
     public static T Gate<T>(Transform parent, string name, float z) where T : Behaviour, new()
     {
         var o = SceneObject.CreateChild(name, parent);
+        o.Layer = LayerSetup.Pickup;
         o.Transform.LocalPosition = new Vector3(0f, LevelEndTuning.GateHeight / 2f, z);
         var box = o.AddComponent<BoxCollider>();
         box.IsTrigger = true;

@@ -129,7 +129,7 @@ public static class LevelEndTemplates
         // The wall stands beyond the win trigger by more than the win camera's lead on the gun.
         MoveZ(t, "EndWall", -length - 14f);
         MoveZ(t, "WinTrigger", -length);
-        MoveZ(t, "Waves", -length + 6f);
+        MoveZ(t, "Waves", -length * LevelEndTuning.WavesShare);
 
         var waves = t.Find("Waves")!.GetComponent<LevelEndController>()!;
         waves.lowStickmanCount = layout.LowStickmen;

@@ -26,7 +26,7 @@ public static class LevelEndTuning
     public const float BossHealthMultiplier = 4f;
 
     // The stickman template (LevelEndEnemy, Health).
-    public const float StickmanHealth = 3f;
+    public const float StickmanHealth = 1f;
     public const float StickmanSpeed = 30f;
     /// <summary>The scale a pooled stickman is reset to; the model is built for it.</summary>
     public const float StickmanScale = 3.5f;
@@ -37,11 +37,13 @@ public static class LevelEndTuning
 
     // Safe.
     public const float animDuration = 0.3f;
+    /// <summary>Where the first safe stands, as a share of the stretch: past the place the stickmen come from.</summary>
+    public const float FirstSafeShare = 0.8f;
     /// <summary>
-    /// Where the first safe stands, as a share of the stretch: the first stickmen, running from the
-    /// far end, meet the gun before it.
+    /// Where the stickmen come from, as a share of the stretch: in front of the first safe, since a
+    /// safe uses up the bullets meant for whoever stands behind it.
     /// </summary>
-    public const float FirstSafeShare = 0.6f;
+    public const float WavesShare = 0.75f;
 
     // HighScore: the record marker stands beside the track.
     public const float xOffset = -7.6f;

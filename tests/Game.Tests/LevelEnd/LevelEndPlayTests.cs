@@ -66,7 +66,7 @@ public class LevelEndPlayTests
     {
         var bar = UIManager.I.multiplierBar!;
         RunUntil(() => bar.declineOfferButton!.ActiveInHierarchy, 5f);
-        Assert.Equal("+50", bar.noThanksRewardText!.Text);
+        Assert.Equal("+" + Math.Max(Score.I.scoreInLevel, 50), bar.noThanksRewardText!.Text);
         Press(bar.declineOfferButton!);
         _world.Run(3, Frame);
         Assert.False(bar.SceneObject.ActiveInHierarchy);

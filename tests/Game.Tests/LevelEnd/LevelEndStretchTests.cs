@@ -1,7 +1,9 @@
 using System.Numerics;
 using Content.Levels;
+using Content.Scenes.Game;
 using Content.Templates;
 using Engine;
+using Engine.Physics;
 
 namespace Game.Tests.LevelEnd;
 
@@ -15,6 +17,7 @@ public class LevelEndStretchTests
     {
         Log.WriteToConsole = false;
         _ = new World(new WorldOptions { SaveToDisk = false });
+        LayerSetup.Apply();
         SceneryTemplates.Register(_templates, _kinds);
         HitsTemplates.Register(_templates, _kinds);
         LevelEndTemplates.Register(_templates, _kinds);
@@ -33,6 +36,12 @@ public class LevelEndStretchTests
             Assert.Same(end.GetComponentInChildren<FinishLine>()!.Transform, end.GetComponentInChildren<HighScore>()!.finishLine);
             Assert.Same(_templates.Get(StickmanTemplate.Name).Transform, waves.stickman);
             Assert.NotNull(end.GetComponentInChildren<WinTrigger>());
+            // Bullets fly through the goals' gates; only the player's trigger meets them.
+            foreach (var gate in new Behaviour[] { end.GetComponentInChildren<FinishLine>()!, end.GetComponentInChildren<WinTrigger>()!, end.GetComponentInChildren<LevelEndCameraInit>()! })
+            {
+                Assert.False(Layers.CanCollide(LayerSetup.Bullet, gate.SceneObject.Layer), gate.Name);
+                Assert.True(Layers.CanCollide(LayerSetup.Player, gate.SceneObject.Layer), gate.Name);
+            }
             Assert.NotNull(end.GetComponentInChildren<LevelEndText>());
             // Losable: every layout sends stickmen at the gun.
             Assert.True(waves.lowStickmanCount + waves.big1StickmanCount + waves.big2StickmanCount + waves.big3StickmanCount > 0, level.Name);
@@ -51,7 +60,9 @@ public class LevelEndStretchTests
 
         var safes = end.GetComponentsInChildren<Safe>().OrderByDescending(s => s.Transform.LocalPosition.Z).ToList();
         Assert.Equal(new[] { 25f, 50f, 75f }, safes.Select(s => s.health));
-        Assert.Equal(-120f, safes[0].Transform.LocalPosition.Z, 2);   // the first safe lets the first stickmen come first
+        Assert.Equal(-160f, safes[0].Transform.LocalPosition.Z, 2);
+        // Stickmen come from in front of the first safe, which would use up the bullets meant for them.
+        Assert.Equal(-150f, end.GetComponentInChildren<LevelEndController>()!.Transform.LocalPosition.Z, 2);
         Assert.True(safes[2].Transform.LocalPosition.Z > end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z);
         var waves = end.GetComponentInChildren<LevelEndController>()!;
         Assert.Equal((4, 2, 1, 1), (waves.lowStickmanCount, waves.big1StickmanCount, waves.big2StickmanCount, waves.big3StickmanCount));
