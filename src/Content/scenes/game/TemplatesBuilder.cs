@@ -10,5 +10,6 @@ public static class TemplatesBuilder
         SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
         LevelEndTemplates.Register(ctx.Templates, ctx.ItemKinds);
         HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

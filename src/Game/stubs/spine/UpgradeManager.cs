@@ -3,7 +3,7 @@ using Vantrel.Core;
 namespace Tovask.Upgrade;
 
 // TEMPORARY stand-in for the permanent upgrades; removed when the real one lands.
-public class UpgradeManager : Singleton<UpgradeManager>
+public partial class UpgradeManager : Singleton<UpgradeManager>
 {
     public int weaponLevel = 1;
 
