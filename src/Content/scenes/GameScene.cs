@@ -18,8 +18,9 @@ public static class GameScene
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
-        StartScreenBuilder.Build(ctx);
+        UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
+        UiBuilder.ConnectOffers(ctx);
         MultiplierBarBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
         LevelEndBuilder.Build(ctx);

@@ -10,17 +10,18 @@ namespace Game.Tests.LevelEnd;
 /// <summary>The level-end stretch of the game's own layouts, as the loader builds it.</summary>
 public class LevelEndStretchTests
 {
-    private readonly TemplateLibrary _templates = new();
-    private readonly LevelItemKinds _kinds = new();
+    private readonly TemplateLibrary _templates;
+    private readonly LevelItemKinds _kinds;
 
     public LevelEndStretchTests()
     {
         Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false });
+        var world = new World(new WorldOptions { SaveToDisk = false });
         LayerSetup.Apply();
-        SceneryTemplates.Register(_templates, _kinds);
-        HitsTemplates.Register(_templates, _kinds);
-        LevelEndTemplates.Register(_templates, _kinds);
+        // Every template of the game, as the game scene registers them.
+        var ctx = new GameSceneContext(world.ActiveScene);
+        TemplatesBuilder.Build(ctx);
+        (_templates, _kinds) = (ctx.Templates, ctx.ItemKinds);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public class GameSceneObstacleTests
         Log.WriteToConsole = false;
         var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
         world.Run(5, Frame);
+        // Only the obstacle under test stands ahead: the layout's own gates and enemies would meet the gun too.
+        world.DestroyNow(LevelSystem.currentLevel!.SceneObject);
         var templates = new TemplateLibrary();
         ObstacleTemplates.Register(templates, new LevelItemKinds());
         return (world, templates);

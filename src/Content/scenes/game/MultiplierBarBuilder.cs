@@ -3,7 +3,6 @@ using AdIntegration;
 using Content.Models;
 using Engine;
 using Engine.UI;
-using Managers;
 using Vantrel.CollectableMultiplierBar;
 
 namespace Content.Scenes.Game;
@@ -23,10 +22,19 @@ public static class MultiplierBarBuilder
     private const float ArcHalfWidth = 380f;
     private static readonly Color Highlight = Palette.Coin;
 
+    /// <summary>
+    /// The bar in the middle of the end screens, in place of their placeholder; the weapon-skin
+    /// progress shows its controls on a win.
+    /// </summary>
     public static void Build(GameSceneContext ctx)
     {
-        var bar = Build((RectTransform)ctx.Canvas.Transform, null);
-        UIManager.I.multiplierBar = bar;
+        var bar = Build(ctx.EndScreen, ctx.Score);
+        ctx.Ui.multiplierBar = bar;
+        var skin = ctx.OfferPanels.SkinOffer;
+        skin.tapTimingBG = bar.TapTimingBG;
+        skin.cursor = bar.cursor;
+        skin.multiplierClaimButton = bar.ClaimButton;
+        skin.multiplierNoThanksButton = bar.declineOfferButton;
     }
 
     public static ClaimCollectableMultiplierBar Build(RectTransform parent, Score? score)
@@ -76,6 +84,11 @@ public static class MultiplierBarBuilder
         coinImage.RaycastTarget = false;
         bar.moneyImage = coin;
 
+        // The controls wait for the end screen to show them: the lost screen at once, the won screen
+        // once the weapon-skin progress has filled.
+        bar.TapTimingBG!.SetActive(false);
+        bar.cursor!.SetActive(false);
+        bar.ClaimButton!.SetActive(false);
         root.SceneObject.SetActive(false);
         return bar;
     }

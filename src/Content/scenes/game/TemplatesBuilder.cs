@@ -11,5 +11,6 @@ public static class TemplatesBuilder
         LevelEndTemplates.Register(ctx.Templates, ctx.ItemKinds);
         HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
         ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        GateTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }
