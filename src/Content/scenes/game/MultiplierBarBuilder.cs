@@ -39,8 +39,9 @@ public static class MultiplierBarBuilder
 
     public static ClaimCollectableMultiplierBar Build(RectTransform parent, Score? score)
     {
-        var root = Element("MultiplierBar", parent, new Vector2(0f, 120f), new Vector2(1000f, 900f));
-        var backdrop = Element("Backdrop", root, new Vector2(0f, -20f), new Vector2(980f, 900f)).SceneObject.AddComponent<Image>();
+        // Below the weapon-skin progress, which takes the upper half of the won screen.
+        var root = Element("MultiplierBar", parent, new Vector2(0f, -470f), new Vector2(1000f, 720f));
+        var backdrop = Element("Backdrop", root, new Vector2(0f, -35f), new Vector2(980f, 730f)).SceneObject.AddComponent<Image>();
         backdrop.Sprite = SpriteFactory.RoundedRect();
         backdrop.Type = ImageType.Sliced;
         backdrop.Color = Palette.PanelDark.WithAlpha(0.55f);
@@ -51,15 +52,15 @@ public static class MultiplierBarBuilder
         bar.multiplierHighlightColor = Highlight;
         bar.cursorDataList = Zones.Select(z => new CursorData { multiplier = z.Multiplier, maxDistance = z.MaxDistance }).ToList();
 
-        var reward = Text("MultipliedReward", root, new Vector2(40f, 330f), new Vector2(600f, 130f), 110f, Palette.Coin);
+        var reward = Text("MultipliedReward", root, new Vector2(40f, 250f), new Vector2(600f, 110f), 96f, Palette.Coin);
         reward.Text = "+250";
         bar.multipliedRewardText = reward;
-        Icon("RewardCoin", root, new Vector2(-250f, 330f), 110f, IconKind.Coin, Palette.Coin);
+        Icon("RewardCoin", root, new Vector2(-250f, 250f), 96f, IconKind.Coin, Palette.Coin);
 
         BuildStrip(root, bar);
         BuildCursor(root, bar);
 
-        var claim = Button("ClaimButton", root, new Vector2(0f, -190f), new Vector2(640f, 180f), Palette.ButtonGreen);
+        var claim = Button("ClaimButton", root, new Vector2(0f, -165f), new Vector2(640f, 160f), Palette.ButtonGreen);
         bar.ClaimButton = claim.SceneObject;
         var claimLabel = Text("Label", (RectTransform)claim.Transform, new Vector2(40f, 0f), new Vector2(520f, 150f), 92f, Palette.White);
         claimLabel.Text = "CLAIM 5x";
@@ -68,7 +69,7 @@ public static class MultiplierBarBuilder
         claim.SceneObject.AddComponent<MultiplierClaimRewardedButton>().claimCollectableMultiplierBar = bar;
         bar.centerForMoney = (RectTransform)claim.Transform;
 
-        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -375f), new Vector2(460f, 110f), Palette.PanelDark);
+        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -320f), new Vector2(460f, 100f), Palette.PanelDark);
         Text("Label", (RectTransform)noThanks.Transform, new Vector2(-50f, 0f), new Vector2(300f, 90f), 54f, Palette.White).Text = "NO THANKS";
         var noThanksReward = Text("Reward", (RectTransform)noThanks.Transform, new Vector2(150f, 0f), new Vector2(150f, 90f), 54f, Palette.Coin);
         bar.noThanksRewardText = noThanksReward;
