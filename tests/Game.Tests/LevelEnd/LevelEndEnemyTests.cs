@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Tovask.Player;
 
 namespace Game.Tests.LevelEnd;
@@ -64,21 +65,30 @@ public class LevelEndEnemyTests
     }
 
     [Fact]
-    public void A_despawned_enemy_comes_back_ready_at_speed_30()
+    public void A_despawned_enemy_comes_back_running_at_speed_30()
     {
         var waves = new WaveRig(1);
         waves.Waves.SpawnRoutine();
         var enemy = waves.Enemy(0);
         enemy.forwardSpeed = 12f;
+        enemy.animator!.Controller = new AnimatorController
+        {
+            DefaultState = "Run",
+            Transitions = { new AnimatorTransition { To = "Death", Trigger = "death" } },
+        };
         waves.Kill(0);
-        waves.Rig.Frames();
+        waves.Rig.Frames(3);
         Assert.True(enemy.isDead);
+        Assert.Equal("Death", enemy.animator.State);
 
         waves.Waves.ResetEnemies();
-
         Assert.False(enemy.SceneObject.ActiveSelf);
         Assert.Equal(30f, enemy.forwardSpeed);
-        Assert.False(enemy.isDead);
         Assert.Null(enemy.levelEndController);
+
+        var again = waves.Rig.World.Pools[LevelEndController.PoolName].Spawn(waves.Template, Vector3.Zero, Quaternion.Identity);
+        Assert.Same(enemy.SceneObject, again);
+        Assert.False(enemy.isDead);
+        Assert.Equal("Run", enemy.animator.State);
     }
 }

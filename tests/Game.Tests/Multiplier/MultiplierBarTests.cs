@@ -89,6 +89,20 @@ public class MultiplierBarTests
     }
 
     [Fact]
+    public void A_bar_shown_again_waits_the_whole_delay_before_its_no_thanks_button()
+    {
+        _rig.Show(80);
+        _rig.World.RunSeconds(2f);
+        _rig.Bar.SceneObject.SetActive(false);        // to the shop and back
+        _rig.Bar.SceneObject.SetActive(true);
+
+        _rig.World.RunSeconds(2.5f);
+        Assert.False(_rig.NoThanksButton.SceneObject.ActiveSelf);
+        _rig.World.RunSeconds(0.6f);
+        Assert.True(_rig.NoThanksButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_claim_pays_once_and_the_money_is_saved_before_the_next_level_loads()
     {
         _rig.Score.score = 1000;
