@@ -25,6 +25,7 @@ public static class GameScene
         TemplatesBuilder.Build(ctx);
         LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
+        PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

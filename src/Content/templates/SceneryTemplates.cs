@@ -7,7 +7,7 @@ using Engine.Rendering;
 
 namespace Content.Templates;
 
-/// <summary>The track and the roadside props, with their item kinds.</summary>
+/// <summary>The track, the roadside props and the level-end stretch, with their item kinds.</summary>
 public static class SceneryTemplates
 {
     public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
@@ -31,6 +31,9 @@ public static class SceneryTemplates
             .OnPlace((o, v) => o.GetComponentInChildren<WorldText>(true)!.Text = v.Text("label")));
 
         templates.Add("GoldPile", GoldPile());
+
+        // Every layout names its level end, so the stretch comes with the track.
+        LevelEndTemplates.Register(templates, kinds);
     }
 
     // Unit pieces that the layout's track length stretches: the road and its two curbs.

@@ -19,7 +19,6 @@ public class TemplateTests
         var templates = new TemplateLibrary();
         var kinds = new LevelItemKinds();
         SceneryTemplates.Register(templates, kinds);
-        LevelEndTemplates.Register(templates, kinds);
         ObstacleTemplates.Register(templates, kinds);
         return (w, templates, kinds);
     }

@@ -8,9 +8,9 @@ public static class TemplatesBuilder
     public static void Build(GameSceneContext ctx)
     {
         SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
-        LevelEndTemplates.Register(ctx.Templates, ctx.ItemKinds);
         HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
         ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
         GateTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        PickupTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

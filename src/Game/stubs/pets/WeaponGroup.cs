@@ -1,10 +1,14 @@
 using Engine;
 
-// TEMPORARY stand-in for a weapon model's look switch; removed when the weapon models land.
+// TEMPORARY stand-in for the display-only weapon model; removed when the real one lands.
 public class WeaponGroup : Behaviour
 {
     public List<SceneObject> allWeapons = new();
     public SceneObject? defaultWeapon;
+    public SceneObject? weaponSkin;
+    public SceneObject? rareWeapon;
+    public WeaponRareKey rareKey;
+    public WeaponSkinKey skinKey;
 
     public void ActivateWeapon()
     {
