@@ -21,7 +21,9 @@ public static class GameScene
         UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
         UiBuilder.ConnectOffers(ctx);
+        MultiplierBarBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
