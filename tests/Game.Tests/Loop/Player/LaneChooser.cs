@@ -2,18 +2,20 @@ namespace Game.Tests.Loop;
 
 /// <summary>
 /// The test player's choice of where to steer: every sideways position on a grid is scored by what
-/// the gun would meet there (an enemy it cannot shoot down in time costs the most, a good gate pays)
-/// and by the way there (an enemy crossed on the way counts too); the cheapest one wins.
+/// the gun would meet there (something it cannot shoot down in time costs the most, a good gate or a
+/// coin pays) and by the way there (a threat crossed on the way counts too); the cheapest wins.
 /// </summary>
 public static class LaneChooser
 {
     private const float GunHalfWidth = 0.8f;
-    private const float Margin = 0.6f;
+    private const float Margin = 0.7f;
     private const float Step = 0.25f;
     /// <summary>Sideways units per second the test player's drag reaches.</summary>
     public const float SidewaysSpeed = 40f;
-    /// <summary>Share of the estimated firepower the player counts on: misses, spread, the enemy's bulk.</summary>
-    private const float Caution = 0.55f;
+    /// <summary>Seconds of a lined-up approach not counted on: the first shot may be a whole interval away.</summary>
+    private const float Slack = 0.1f;
+    /// <summary>Half the width of a shot: how far off its middle a shot still hits.</summary>
+    private const float ShotHalfWidth = 0.25f;
 
     public static float Choose(TrackView view, float range)
     {
@@ -21,7 +23,8 @@ public static class LaneChooser
         for (float x = -range; x <= range + 0.001f; x += Step)
         {
             float cost = Cost(view, x);
-            if (cost < bestCost - 0.01f || (MathF.Abs(cost - bestCost) <= 0.01f && MathF.Abs(x - view.GunX) < MathF.Abs(best - view.GunX)))
+            bool nearer = MathF.Abs(x - view.GunX) < MathF.Abs(best - view.GunX);
+            if (cost < bestCost - 0.01f || (MathF.Abs(cost - bestCost) <= 0.01f && nearer))
             {
                 best = x;
                 bestCost = cost;
@@ -30,8 +33,8 @@ public static class LaneChooser
         return best;
     }
 
-    /// <summary>The x of the nearest enemy ahead, for a player who runs into it on purpose.</summary>
-    public static float? NearestEnemy(TrackView view)
+    /// <summary>The x of the nearest threat ahead, for a player who runs into it on purpose.</summary>
+    public static float? NearestThreat(TrackView view)
     {
         Threat? nearest = null;
         foreach (var t in view.Threats)
@@ -39,27 +42,55 @@ public static class LaneChooser
         return nearest?.X;
     }
 
-    public static bool CanKill(TrackView view, Threat t, float timeToContact) =>
-        t.Health <= view.DamagePerSecond * MathF.Max(0f, timeToContact - 0.25f) * Caution;
+    /// <summary>
+    /// Whether the guns, with the gun's middle at <paramref name="x"/>, bring the threat down within
+    /// <paramref name="seconds"/>: only guns whose line of fire crosses it count.
+    /// </summary>
+    public static bool CanClear(TrackView view, Threat t, float x, float seconds)
+    {
+        if (view.ShotInterval <= 0f || seconds <= Slack) return false;
+        int guns = 0;
+        foreach (var offset in view.GunOffsets)
+            if (MathF.Abs(x + offset - t.X) < t.HalfWidth + ShotHalfWidth) guns++;
+        float volleys = MathF.Floor((seconds - Slack) / view.ShotInterval);
+        return t.Health <= volleys * guns * view.DamagePerShot;
+    }
 
     private static float Cost(TrackView view, float x)
     {
-        float cost = MathF.Abs(x - view.GunX) * 0.5f;
+        float cost = MathF.Abs(x - view.GunX) * 0.3f;
         foreach (var t in view.Threats)
         {
+            if (t.Chases)
+            {
+                // No dodging the wave: keep the nearest of it in the line of fire.
+                if (MathF.Abs(t.X - x) < t.HalfWidth + 0.3f) cost -= 40f / (1f + t.Distance / 10f);
+                continue;
+            }
             float reach = t.HalfWidth + GunHalfWidth + Margin;
             float time = MathF.Max(0f, t.Distance) / MathF.Max(1f, t.ClosingSpeed);
             bool inLane = MathF.Abs(t.X - x) < reach;
             // Crossing the threat's lane before it arrives: the way there passes through it.
-            float lo = MathF.Min(x, view.GunX) - reach, hi = MathF.Max(x, view.GunX) + reach;
-            float arrival = MathF.Abs(x - view.GunX) / SidewaysSpeed;
-            bool crossed = !inLane && t.X > lo && t.X < hi && time < arrival + 0.1f;
+            float lo = MathF.Min(x, view.GunX), hi = MathF.Max(x, view.GunX);
+            float arrival = MathF.Max(0f, MathF.Abs(t.X - view.GunX) - reach) / SidewaysSpeed;
+            bool crossed = !inLane && t.X + reach > lo && t.X - reach < hi && time < arrival + 0.15f;
             if (!inLane && !crossed) continue;
-            // While the gun is lined up with it, it is shooting it.
+            // Shots hit it only once the gun is lined up with it.
             float linedUp = time - MathF.Max(0f, MathF.Abs(t.X - view.GunX) - t.HalfWidth) / SidewaysSpeed;
-            bool killable = inLane && CanKill(view, t, linedUp);
-            if (killable) { cost -= 2f; continue; }
-            cost += 1000f / (1f + time * 4f);
+            if (inLane && CanClear(view, t, x, linedUp))
+            {
+                cost -= 2f;
+                continue;
+            }
+            cost += 1000f / (1f + time * 3f);
+        }
+        foreach (var g in view.Goodies)
+        {
+            // A shot target pays while the gun points at its middle; a pickup when the gun runs through it.
+            float reach = g.Shoot ? g.HalfWidth * 0.8f : g.HalfWidth + GunHalfWidth * 0.5f;
+            if (MathF.Abs(g.X - x) >= reach) continue;
+            float time = MathF.Max(0f, g.Distance) / MathF.Max(1f, view.ForwardSpeed);
+            cost -= g.Worth / (1f + time);
         }
         return cost;
     }

@@ -2,15 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Input;
 using Engine.UI;
+using Managers;
 using Tovask.Player;
 
 namespace Game.Tests.Loop;
 
 /// <summary>
-/// Plays the real game scene the way a careful player would, through scripted fingers only: presses
-/// START on the start screen, drags toward the better gate of each pair and away from enemies its guns
-/// cannot shoot down in time, and takes the end screens through their buttons. It reads the scene to
-/// decide and never changes it: whatever it achieves, a player with a finger could.
+/// Plays the real game scene the way a careful player would, through scripted fingers only: buys the
+/// upgrades it can afford and presses START on the start screen, drags toward the better gate of each
+/// pair and away from what its guns cannot shoot down in time, and takes the end screens through their
+/// no-thanks and continue buttons. It reads the scene to decide and never changes it: whatever it
+/// achieves, a player with one finger could.
 /// </summary>
 public sealed class TestPlayer
 {
@@ -18,24 +20,41 @@ public sealed class TestPlayer
     /// <summary>Pixels a drag moves in one frame at most: a brisk swipe.</summary>
     private const float MaxDragPerFrame = 24f;
     private const float ScreenEdge = 16f;
+    /// <summary>Frames between two taps on the screens, as a person needs.</summary>
+    private const int TapPause = 6;
 
     private readonly World _world;
     private readonly ScriptedInput _input = new();
     private bool _down;
     private bool _releaseNext;
     private Vector2 _finger;
+    private int _tapWait;
+    private bool _wasPlaying;
+    private bool _runOnBonus;
 
     public TrackView View { get; } = new();
+    public Screens Screens { get; }
 
-    /// <summary>A careless player: runs at the nearest enemy instead of away from it.</summary>
+    /// <summary>A careless player: runs at the nearest enemy or obstacle instead of away from it.</summary>
     public bool SteerIntoEnemies { get; set; }
 
     public long FramesPlayed { get; private set; }
+    public int Wins { get; private set; }
+    public int Losses { get; private set; }
+    public int BonusRuns { get; private set; }
+    public int AdsClosed { get; private set; }
+    /// <summary>Runs ended so far; each ended run bumps it once.</summary>
+    public int Runs => Wins + Losses;
+    /// <summary>How the last run ended: true won, false lost, null none ended yet.</summary>
+    public bool? LastWon { get; private set; }
+    /// <summary>The name of the layout of the last run that ended.</summary>
+    public string LastLayout { get; private set; } = "";
 
     public TestPlayer(World world)
     {
         _world = world;
         world.Input.Source = _input;
+        Screens = new Screens(world);
     }
 
     private Vector2 ScreenSize => _world.Input.ScreenSize;
@@ -46,11 +65,28 @@ public sealed class TestPlayer
         Decide();
         _world.Tick(Frame);
         FramesPlayed++;
+        Observe();
     }
 
-    public void Run(int frames)
+    /// <summary>Plays until the current or next run has ended and the start screen of the next level is up.</summary>
+    public bool PlayLevel(float maxSeconds = 240f)
     {
-        for (int i = 0; i < frames; i++) Tick();
+        int runs = Runs;
+        int frames = (int)(maxSeconds / Frame);
+        for (int i = 0; i < frames; i++)
+        {
+            Tick();
+            if (Runs > runs && AtStartScreen()) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The start screen of a level, ready for START.</summary>
+    public bool AtStartScreen()
+    {
+        var ui = _world.FindFirst<UIManager>();
+        return ui != null && PlayerActor.currentState == PlayerState.Idle && ui.state == UIState.Init
+            && PlayerActor.I.startBtn is { ActiveInHierarchy: true };
     }
 
     /// <summary>Moves the finger for the coming frame; <see cref="Tick"/> is this and one world tick.</summary>
@@ -63,50 +99,76 @@ public sealed class TestPlayer
         }
         // Until the game scene is up there is nothing to press (and asking a singleton would make one).
         if (_world.FindFirst<PlayerActor>() == null) return;
+        if (WatchAd()) return;
         switch (PlayerActor.currentState)
         {
             case PlayerState.Playing:
             case PlayerState.LevelEnd:
             case PlayerState.BonusLevelEnding:
-                Steer();
+                if (LevelSystem.IsPlaying) Steer();
+                else if (_down) Lift();
                 break;
             default:
                 if (_down) Lift();
-                else Screens();
+                else OnScreens();
                 break;
         }
     }
 
-    // ---- Screens --------------------------------------------------------------------------------
-
-    private void Screens()
+    /// <summary>
+    /// An ad covers the screen: the finger stays off the game until the ad's close button shows, then
+    /// taps it (the host draws that button itself; its tap closes the ad just so).
+    /// </summary>
+    private bool WatchAd()
     {
-        var start = PlayerActor.I.startBtn;
-        if (PlayerActor.currentState == PlayerState.Idle && start != null && start.ActiveInHierarchy)
-            TryClick(start);
-    }
-
-    /// <summary>Taps a button where it is drawn, if nothing covers it; true when the tap went down.</summary>
-    public bool TryClick(SceneObject buttonObject)
-    {
-        var button = buttonObject.GetComponent<Button>();
-        if (button == null || !button.IsActiveAndEnabled || !button.Interactable) return false;
-        var at = _world.Ui.ScreenRect((RectTransform)buttonObject.Transform).Center;
-        var hit = _world.Ui.HitTest(at);
-        if (hit == null || hit.SceneObject.GetComponentInParent<Button>() != button) return false;
-        Press(at);
-        _releaseNext = true;
+        var ads = _world.Ads;
+        if (ads.OpenAd == Engine.Services.AdKind.None) return false;
+        if (_down) Lift();
+        else if (ads.OpenAdRealSeconds >= ads.MinimumViewSeconds)
+        {
+            ads.CloseAd();
+            AdsClosed++;
+        }
         return true;
     }
 
-    // ---- Steering -------------------------------------------------------------------------------
+    private void Observe()
+    {
+        bool playing = LevelSystem.IsPlaying;
+        if (playing && !_wasPlaying) _runOnBonus = LevelSystem.currentLevel?.isBonusLevel ?? false;
+        if (_wasPlaying && !playing)
+        {
+            bool won = PlayerActor.currentState is PlayerState.Win;
+            if (won) Wins++; else Losses++;
+            if (_runOnBonus) BonusRuns++;
+            LastWon = won;
+            LastLayout = LevelSystem.currentLevel?.Name ?? "";
+        }
+        _wasPlaying = playing;
+    }
+
+    private void OnScreens()
+    {
+        if (_tapWait > 0)
+        {
+            _tapWait--;
+            return;
+        }
+        var button = Screens.Next();
+        if (button == null) return;
+        Press(_world.Ui.ScreenRect((RectTransform)button.Transform).Center);
+        _releaseNext = true;
+        _tapWait = TapPause;
+    }
 
     private void Steer()
     {
         View.Read(_world);
         var movement = Movement.I;
-        float range = movement.MaxXToLocalMove - 1f;
-        float target = SteerIntoEnemies ? LaneChooser.NearestEnemy(View) ?? View.GunX : LaneChooser.Choose(View, range);
+        float range = movement.MaxXToLocalMove - 0.5f;
+        float target = SteerIntoEnemies
+            ? LaneChooser.NearestThreat(View) ?? View.GunX
+            : LaneChooser.Choose(View, range);
 
         if (!_down)
         {
@@ -151,5 +213,15 @@ public sealed class TestPlayer
         _input.Release();
         _down = false;
         _releaseNext = false;
+    }
+
+    /// <summary>Where the game stands, for messages of tests that fail.</summary>
+    public string Describe()
+    {
+        var ui = _world.FindFirst<UIManager>();
+        var runner = _world.FindFirst<Movement>();
+        return $"layout {LevelSystem.currentLevel?.Name}, player {PlayerActor.currentState}, UI {ui?.state}, "
+            + $"playing {LevelSystem.IsPlaying}, runner at {runner?.Transform.Position}, money {Score.I.score}, "
+            + $"damage {PlayerActor.I.damage}, wins {Wins}, losses {Losses}";
     }
 }

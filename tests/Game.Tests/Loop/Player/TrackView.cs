@@ -1,33 +1,46 @@
 using System.Numerics;
 using Engine;
 using Engine.Physics;
+using Tovask.Gate;
 using Tovask.GunUpgrade;
 using Tovask.Player;
+using Upgrade;
+using StackWallBlock = StackWall.StackWall;
 
 namespace Game.Tests.Loop;
 
 /// <summary>
-/// What the test player reads from the scene each frame: where its gun is, how hard it hits, and
-/// what lies ahead (enemies with their health and speed). Reading only; nothing here changes the game.
+/// What the test player reads from the scene each frame: where its gun is, how hard it hits, what
+/// ahead would stop it (anything on the enemy or obstacle layers at the gun's height, with the health
+/// it has) and what ahead is worth lining up with (gates by what their next level would give, crates,
+/// special-item gates, money, pickups). Reading only: nothing here changes the game.
 /// </summary>
 public sealed class TrackView
 {
     /// <summary>How far ahead the player looks, in track units.</summary>
-    public const float LookAhead = 80f;
+    public const float LookAhead = 90f;
+    private const int RescanFrames = 10;
 
-    private readonly List<EnemyBase> _enemies = new();
+    private readonly List<Collider> _colliders = new();
+    private readonly Dictionary<Vantrel.Obstacle.Obstacle, float> _patrolStarts = new();
     private Level? _scannedLevel;
     private int _scanAge;
-    private int _enemyLayer = -1;
+    private int _enemyLayer = -1, _obstacleLayer = -1;
 
     public readonly List<Threat> Threats = new();
+    public readonly List<Goodie> Goodies = new();
 
     /// <summary>The gun's sideways position in the steered space, and the runner's z.</summary>
     public float GunX { get; private set; }
     public float RunnerZ { get; private set; }
     public float ForwardSpeed { get; private set; }
-    /// <summary>Damage per second straight ahead, from the guns, the damage and the shot interval.</summary>
+    /// <summary>Damage per second straight ahead: guns times damage over the shot interval.</summary>
     public float DamagePerSecond { get; private set; }
+    /// <summary>Damage of one shot of one gun, and the seconds between shots.</summary>
+    public float DamagePerShot { get; private set; }
+    public float ShotInterval { get; private set; }
+    /// <summary>Where each gun fires from, sideways from the gun's middle.</summary>
+    public readonly List<float> GunOffsets = new();
 
     public void Read(World world)
     {
@@ -37,43 +50,138 @@ public sealed class TrackView
         RunnerZ = movement.Transform.Position.Z;
         ForwardSpeed = PlayerActor.currentState is PlayerState.LevelEnd or PlayerState.BonusLevelEnding
             ? movement.levelEndForwardSpeed
-            : movement.forwardSpeed;
-        DamagePerSecond = ReadDamagePerSecond();
+            : MathF.Max(0f, movement.forwardSpeed);
+        DamagePerSecond = ReadDamagePerSecond(out float interval);
+        ShotInterval = interval;
+        DamagePerShot = PlayerActor.I.damage;
+        GunOffsets.Clear();
+        foreach (var gun in WeaponManager.I.currentWeapons)
+            if (gun.IsAlive && gun.SceneObject.ActiveInHierarchy) GunOffsets.Add(gun.Transform.Position.X - steered.Position.X);
+        if (GunOffsets.Count == 0) GunOffsets.Add(0f);
 
         // Layouts are scanned when they change; spawned level-end enemies show up by a rescan now and then.
-        if (!ReferenceEquals(_scannedLevel, LevelSystem.currentLevel) || ++_scanAge > 15)
+        if (!ReferenceEquals(_scannedLevel, LevelSystem.currentLevel) || ++_scanAge > RescanFrames)
         {
+            if (!ReferenceEquals(_scannedLevel, LevelSystem.currentLevel)) _patrolStarts.Clear();
             _scannedLevel = LevelSystem.currentLevel;
             _scanAge = 0;
-            _enemies.Clear();
-            _enemies.AddRange(world.FindAll<EnemyBase>());
+            _colliders.Clear();
+            _colliders.AddRange(world.FindAll<Collider>());
         }
-        if (_enemyLayer < 0) _enemyLayer = Layers.NameToLayer("Enemy");
+        if (_enemyLayer < 0)
+        {
+            _enemyLayer = Layers.NameToLayer("Enemy");
+            _obstacleLayer = Layers.NameToLayer("Obstacle");
+        }
 
         Threats.Clear();
+        Goodies.Clear();
         float rootX = movement.Transform.Position.X;
-        foreach (var enemy in _enemies)
+        var gunBody = PlayerActor.I.col?.WorldBounds ?? new Bounds(new Vector3(-1, 0, -1), new Vector3(1, 3, 1));
+        foreach (var c in _colliders)
         {
-            if (!enemy.IsAlive || enemy.isDead || !enemy.SceneObject.ActiveInHierarchy) continue;
-            var collider = enemy.collider;
-            if (collider == null || !collider.Enabled || enemy.SceneObject.Layer != _enemyLayer) continue;
-            var bounds = collider.WorldBounds;
-            float distance = RunnerZ - bounds.Max.Z;
-            if (distance < -2f || distance > LookAhead) continue;
-            float closing = ForwardSpeed + (enemy.canMove && enemy is MovingEnemy m ? m.moveSpeed : 0f);
-            Threats.Add(new Threat(bounds.Center.X - rootX, bounds.Size.X / 2f, distance, closing, enemy.Health?.health ?? 1f));
+            if (!c.IsAlive || !c.Enabled || !c.SceneObject.ActiveInHierarchy) continue;
+            var b = c.WorldBounds;
+            float distance = RunnerZ - b.Max.Z;
+            if (distance < -3f || distance > LookAhead) continue;
+            var o = c.SceneObject;
+            float x = b.Center.X - rootX, half = b.Size.X / 2f;
+            bool atGunHeight = b.Min.Y < gunBody.Max.Y && b.Max.Y > gunBody.Min.Y;
+            if (o.Layer == _enemyLayer || o.Layer == _obstacleLayer)
+            {
+                if (!atGunHeight || IsGoal(o)) continue;
+                var patrol = o.GetComponent<Vantrel.Obstacle.Obstacle>();
+                if (patrol != null && patrol.type == Vantrel.Obstacle.ObstacleType.Patrol && patrol.patrolPoint != null)
+                    (x, half) = PatrolSpan(patrol, x, half, rootX);
+                bool chases = o.GetComponent<LevelEndEnemy>() is { canMove: true };
+                Threats.Add(new Threat(x, half, distance, ForwardSpeed + Approach(o), HealthOf(o), chases));
+                continue;
+            }
+            var goodie = GoodieOf(o, interval);
+            if (goodie is (float worth, bool shoot) && (shoot || atGunHeight))
+                Goodies.Add(new Goodie(x, half, distance, worth, shoot));
         }
     }
 
-    private static float ReadDamagePerSecond()
+    // A patrolling block covers its whole beat, from where it started to its patrol point.
+    private (float X, float Half) PatrolSpan(Vantrel.Obstacle.Obstacle patrol, float x, float half, float rootX)
+    {
+        if (!_patrolStarts.TryGetValue(patrol, out float start)) _patrolStarts[patrol] = start = x;
+        float end = patrol.patrolPoint!.Position.X - rootX;
+        float lo = MathF.Min(start, end) - half, hi = MathF.Max(start, end) + half;
+        return ((lo + hi) / 2f, (hi - lo) / 2f);
+    }
+
+    private static bool IsGoal(SceneObject o) =>
+        o.GetComponent<Safe>() != null || o.GetComponent<WinTrigger>() != null || o.GetComponent<FinishLine>() != null;
+
+    /// <summary>How fast a thing closes on the gun by itself: running enemies and the level-end wave.</summary>
+    private static float Approach(SceneObject o)
+    {
+        var enemy = o.GetComponent<EnemyBase>();
+        if (enemy is MovingEnemy m && m.canMove) return m.moveSpeed;
+        if (enemy is LevelEndEnemy l && l.canMove) return l.forwardSpeed;
+        return 0f;
+    }
+
+    /// <summary>The damage it takes to clear something in the way; infinite for what shots do not break.</summary>
+    private static float HealthOf(SceneObject o)
+    {
+        var damage = MathF.Max(0.01f, PlayerActor.I.damage);
+        if (o.GetComponent<Health>() is Health h) return h.health;
+        if (o.GetComponent<Tovask.Obstacle.Obstacle>() is Tovask.Obstacle.Obstacle obstacle) return obstacle.health;
+        if (o.GetComponent<Obstacle.Wall>() is Obstacle.Wall wall) return wall.health;
+        if (o.GetComponentInParent<Obstacle.Barrel>() is Obstacle.Barrel barrel) return barrel.barrelHealth * damage;
+        if (o.GetComponentInParent<StackWallBlock>() is StackWallBlock stack) return stack.healthPerPart * damage;
+        return float.PositiveInfinity;
+    }
+
+    /// <summary>Worth and kind of a thing worth lining up with, or null.</summary>
+    private static (float Worth, bool Shoot)? GoodieOf(SceneObject o, float interval)
+    {
+        if (o.GetComponent<UpgradeGate>() is UpgradeGate gate)
+            return gate.maxLevel ? null : (GateWorth(gate, interval), true);
+        if (o.GetComponent<UpgradeBox>() != null) return (40f, true);
+        if (o.GetComponent<SpecialItemGate>() != null) return (30f, true);
+        if (o.GetComponent<MoneyBank>() != null) return (8f, true);
+        if (o.GetComponent<Money>() != null) return (3f, false);
+        if (o.GetComponentInParent<CollectableWeapon>() != null) return (60f, false);
+        if (o.GetComponentInParent<CollectableRareItem>() != null) return (5f, false);
+        return null;
+    }
+
+    private static float GateWorth(UpgradeGate gate, float interval)
+    {
+        float value = gate.levels.GetValue(gate.level + 1, gate.levels.upgradeLevel);
+        return UpgradeWorth(gate.gateUpgradeType, value, interval);
+    }
+
+    /// <summary>What an upgrade adds to the damage per second, in percent.</summary>
+    private static float UpgradeWorth(UpgradeType type, float value, float interval)
+    {
+        var player = PlayerActor.I;
+        switch (type)
+        {
+            case UpgradeType.DamageBoost:
+                return 100f * value / MathF.Max(0.5f, player.damage);
+            case UpgradeType.FireRate:
+            {
+                float faster = MathF.Max(1f / 60f, interval - value);
+                return 100f * (interval / faster - 1f);
+            }
+            default:
+                return 25f;
+        }
+    }
+
+    private static float ReadDamagePerSecond(out float interval)
     {
         var weapons = WeaponManager.I;
         var so = weapons.currentWeaponParent?.currentWeapon?.weaponSo;
+        interval = 0.5f;
         if (so == null) return 0f;
-        float interval = MathF.Max(1f / 60f, so.fireDelay + so.GetAnimationDuration());
+        interval = MathF.Max(1f / 60f, so.fireDelay + so.GetAnimationDuration());
         int guns = Math.Max(1, weapons.currentWeapons.Count);
         return guns * PlayerActor.I.damage / interval;
     }
-
-    public static Vector2 Center(Engine.UI.RectTransform rect) => World.Current.Ui.ScreenRect(rect).Center;
 }
