@@ -1,0 +1,7 @@
+using Vantrel.Core;
+
+// TEMPORARY stand-in for the shop controller; removed when the real one lands.
+public class ShopManager : Singleton<ShopManager>
+{
+    public void ClaimButtonOnClick() { }
+}

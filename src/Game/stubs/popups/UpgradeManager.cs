@@ -1,0 +1,19 @@
+using Vantrel.Core;
+
+namespace Tovask.Upgrade;
+
+// TEMPORARY stand-in for the permanent upgrades; removed when the real one lands.
+public class UpgradeManager : Singleton<UpgradeManager>
+{
+    public int fireRateLevel, damageLevel, weaponLevel;
+
+    public void UpgradeDamage(bool shouldPay) => damageLevel++;
+
+    public void UpgradeFireRate(bool shouldPay) => fireRateLevel++;
+
+    public void UpgradeWeapon(bool shouldPay) => UpgradeWeaponWithoutMoney();
+
+    public void UpgradeWeaponWithoutMoney() => weaponLevel++;
+
+    public void SetButtonInteractables() { }
+}

@@ -1,0 +1,7 @@
+using Engine;
+
+// TEMPORARY stand-in for the weapon-skin-set offer; removed when the real one lands.
+public class WeaponSkinOffer : Behaviour
+{
+    public void ClaimButton() { }
+}
