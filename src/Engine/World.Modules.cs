@@ -65,6 +65,8 @@ public sealed partial class World
     {
         Tweens.Update(scaled, real);
         Ads.Update(real);
+        Review.Update();
+        Social.Update();
     }
     private void BeginOverlay() => Overlay.Begin();
     private void EndOfFrameModules() => Save.Flush();

@@ -196,4 +196,16 @@ public sealed partial class World
         }
         finally { Lifecycle.EndBatch(); }
     }
+
+    /// <summary>
+    /// Copies an object hierarchy into a new template (in no scene; it never runs), with the same
+    /// field copy and remapping as <see cref="Instantiate(SceneObject, Transform?, Vector3?, Quaternion?)"/>.
+    /// Builds composite templates such as level layouts out of smaller ones. A parent must be a template.
+    /// </summary>
+    public SceneObject InstantiateTemplate(SceneObject source, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
+    {
+        if (parent != null && !parent.SceneObject.IsTemplate)
+            throw new ArgumentException($"A template copy cannot go under scene object {parent.SceneObject.Name}.", nameof(parent));
+        return Cloner.Clone(source, parent, position, rotation, out _, asTemplate: true);
+    }
 }

@@ -1,18 +1,24 @@
-using Content.Tuning;
+using Content.Scenes.Game;
 using Engine;
 
 namespace Content.Scenes;
 
-/// <summary>Build index 1: the game scene.</summary>
+/// <summary>Build index 1: the game scene, one builder per feature, in this order.</summary>
 public static class GameScene
 {
     public const string Name = "Game";
 
     public static void Build(Scene scene)
     {
-        // The controller on the same object removes a second copy should this scene load again.
-        var configObject = new SceneObject("RemoteConfig");
-        ConfigDefaults.Apply(configObject.AddComponent<RemoteConfigData>());
-        configObject.AddComponent<ControllerRemoteConfig>();
+        var ctx = new GameSceneContext(scene);
+        LayerSetup.Apply();
+        ConfigBuilder.Build(ctx);
+        CameraBuilder.Build(ctx);
+        EnvironmentBuilder.Build(ctx);
+        PlayerRigBuilder.Build(ctx);
+        CanvasBuilder.Build(ctx);
+        StartScreenBuilder.Build(ctx);
+        TemplatesBuilder.Build(ctx);
+        LevelBuilder.Build(ctx);
     }
 }

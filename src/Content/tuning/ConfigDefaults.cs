@@ -12,7 +12,8 @@ public static class ConfigDefaults
         config.levelConfig.value = new LevelConfigRemoteData
         {
             levelConfigs = new List<LevelConfig>(),
-            levelToLoopFrom = 5,
+            // Below the number of layouts; raise it as layouts are added.
+            levelToLoopFrom = 1,
         };
 
         config.settingsOptions.key = "settingsOptions";

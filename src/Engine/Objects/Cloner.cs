@@ -24,11 +24,11 @@ internal static class Cloner
         Clone(source, parent, position, rotation, out _);
 
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation,
-        out Dictionary<object, object> map)
+        out Dictionary<object, object> map, bool asTemplate = false)
     {
         map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(Component Src, Component Dst)>();
-        var root = CopyObject(source, parent, map, pairs, isRoot: true);
+        var root = CopyObject(source, parent, map, pairs, asTemplate);
         if (position is Vector3 p) root.Transform.Position = p;
         if (rotation is Quaternion q) root.Transform.Rotation = q;
         var visited = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
@@ -43,10 +43,10 @@ internal static class Cloner
     }
 
     private static SceneObject CopyObject(SceneObject src, Transform? parent, Dictionary<object, object> map,
-        List<(Component, Component)> pairs, bool isRoot)
+        List<(Component, Component)> pairs, bool asTemplate)
     {
         var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
-        var copy = new SceneObject(src.Name, transform, template: false) { Tag = src.Tag, Layer = src.Layer };
+        var copy = new SceneObject(src.Name, transform, template: asTemplate) { Tag = src.Tag, Layer = src.Layer };
         if (!src.ActiveSelf) copy.SetActive(false);
         map[src] = copy;
         map[src.Transform] = copy.Transform;
@@ -70,7 +70,7 @@ internal static class Cloner
             copy.AddComponent(d);
         }
         foreach (var child in src.Transform.children)
-            CopyObject(child.SceneObject, copy.Transform, map, pairs, isRoot: false);
+            CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate);
         return copy;
     }
 

@@ -35,7 +35,7 @@ public class RemoteConfigTests
 
         Assert.Equal(LookupOrder.Select(k => k + "False"), log.Select(e => e.Message));
         var config = RemoteConfigData.I;
-        Assert.Equal(5, config.levelConfig.value.levelToLoopFrom);
+        Assert.Equal(1, config.levelConfig.value.levelToLoopFrom);
         Assert.Equal(0.1f, config.specialTestSettings.value.vibrationLimitPeriod);
     }
 

@@ -1,0 +1,257 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using Content.Templates;
+using Engine;
+
+namespace Content.Levels;
+
+/// <summary>
+/// Reads level layout files (see <see cref="LevelFile"/>) and turns each into a level template: a
+/// template whose root carries a <see cref="Level"/>, holding the track and a copy of every placed
+/// item. Every problem is a <see cref="LevelFileException"/> naming the file, the item and the field.
+/// </summary>
+public static class LevelLoader
+{
+    /// <summary>The template that every layout's track is made from; its kind takes the "length".</summary>
+    public const string TrackTemplate = "Track";
+    public const float MinTrackLength = 50f, MaxTrackLength = 3000f;
+
+    private static readonly string[] RootFields = { "bonus", "trackLength", "items", "levelEnd" };
+    private static readonly string[] ItemFields = { "template", "position", "rotation", "values" };
+    private static readonly string[] LevelEndFields = { "template", "values" };
+
+    /// <summary>Where the game's layout files are copied next to the program.</summary>
+    public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "levels");
+
+    /// <summary>Every layout of a directory in file-name order, split into normal and bonus levels.</summary>
+    public static (List<Level> Normal, List<Level> Bonus) LoadDirectory(string directory, TemplateLibrary templates, LevelItemKinds kinds)
+    {
+        var normal = new List<Level>();
+        var bonus = new List<Level>();
+        if (!Directory.Exists(directory)) throw new LevelFileException($"No level directory at {directory}.");
+        foreach (var path in Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
+        {
+            var level = Load(path, templates, kinds);
+            (level.isBonusLevel ? bonus : normal).Add(level);
+        }
+        return (normal, bonus);
+    }
+
+    public static Level Load(string path, TemplateLibrary templates, LevelItemKinds kinds) =>
+        Build(Parse(File.ReadAllText(path), Path.GetFileName(path)), templates, kinds);
+
+    /// <summary>Reads the file's structure; templates and values are checked by <see cref="Build"/>.</summary>
+    public static LevelFile Parse(string json, string fileName)
+    {
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException e)
+        {
+            throw new LevelFileException($"{fileName}: not valid JSON ({e.Message})", e);
+        }
+        using (doc)
+        {
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new LevelFileException($"{fileName}: the layout must be a JSON object.");
+            CheckFields(root, RootFields, fileName, "");
+
+            bool bonus = root.TryGetProperty("bonus", out var b) && ReadBool(b, fileName, "", "bonus");
+            if (!root.TryGetProperty("trackLength", out var lengthElement))
+                throw new LevelFileException($"{fileName}: field 'trackLength' is missing.");
+            double length = ReadNumber(lengthElement, fileName, "", "trackLength");
+            CheckRange(length, MinTrackLength, MaxTrackLength, fileName, "", "trackLength");
+
+            var items = new List<LevelItem>();
+            if (root.TryGetProperty("items", out var list))
+            {
+                if (list.ValueKind != JsonValueKind.Array) throw new LevelFileException($"{fileName}: field 'items' must be a list.");
+                int index = 0;
+                foreach (var element in list.EnumerateArray()) items.Add(ReadItem(element, ++index, fileName));
+            }
+            if (!root.TryGetProperty("levelEnd", out var end))
+                throw new LevelFileException($"{fileName}: field 'levelEnd' is missing.");
+
+            return new LevelFile
+            {
+                FileName = fileName,
+                Bonus = bonus,
+                TrackLength = (float)length,
+                Items = items,
+                LevelEnd = ReadItem(end, 0, fileName),
+            };
+        }
+    }
+
+    private static LevelItem ReadItem(JsonElement element, int index, string file)
+    {
+        string where = index == 0 ? "levelEnd" : $"item {index}";
+        if (element.ValueKind != JsonValueKind.Object) throw new LevelFileException($"{file}: {where} must be a JSON object.");
+        if (!element.TryGetProperty("template", out var t) || t.ValueKind != JsonValueKind.String || string.IsNullOrEmpty(t.GetString()))
+            throw new LevelFileException($"{file}: {where}: field 'template' is missing or not a name.");
+        string template = t.GetString()!;
+        string label = index == 0 ? $"levelEnd ({template})" : $"item {index} ({template})";
+        CheckFields(element, index == 0 ? LevelEndFields : ItemFields, file, label + ": ");
+
+        var position = Vector3.Zero;
+        if (index != 0)
+        {
+            if (!element.TryGetProperty("position", out var p)) throw new LevelFileException($"{file}: {label}: field 'position' is missing.");
+            position = ReadVector(p, file, label, "position");
+        }
+        var rotation = element.TryGetProperty("rotation", out var r) ? ReadVector(r, file, label, "rotation") : Vector3.Zero;
+
+        var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        if (element.TryGetProperty("values", out var v))
+        {
+            if (v.ValueKind != JsonValueKind.Object) throw new LevelFileException($"{file}: {label}: field 'values' must be a JSON object.");
+            foreach (var prop in v.EnumerateObject()) values[prop.Name] = prop.Value.Clone();
+        }
+        return new LevelItem { Index = index, Template = template, Position = position, Rotation = rotation, Values = values };
+    }
+
+    /// <summary>Resolves every template, checks every value and builds the level template.</summary>
+    public static Level Build(LevelFile file, TemplateLibrary templates, LevelItemKinds kinds)
+    {
+        var track = new LevelItem
+        {
+            Index = -1,
+            Template = TrackTemplate,
+            Values = new Dictionary<string, JsonElement> { ["length"] = JsonSerializer.SerializeToElement(file.TrackLength) },
+        };
+        // Check everything first, so a bad file leaves no half-built template behind.
+        var placed = new List<(LevelItem Item, SceneObject Template, LevelItemKind? Kind, LevelItemValues Values)>();
+        foreach (var item in file.Items.Prepend(track).Append(file.LevelEnd))
+        {
+            var template = Resolve(item, templates, file.FileName);
+            kinds.TryGet(item.Template, out var kind);
+            placed.Add((item, template, kind, CheckValues(item, kind, file.FileName)));
+        }
+
+        var world = World.Current;
+        var root = SceneObject.CreateTemplate(Path.GetFileNameWithoutExtension(file.FileName));
+        var level = root.AddComponent<Level>();
+        level.spawnPosition = Vector3.Zero;
+        level.isBonusLevel = file.Bonus;
+
+        foreach (var (item, template, kind, values) in placed)
+        {
+            bool isEnd = item.Index == 0;
+            // The level end is a template of its own: the layout places it when it starts.
+            var copy = isEnd
+                ? world.InstantiateTemplate(template)
+                : world.InstantiateTemplate(template, root.Transform, item.Position, MathX.Euler(item.Rotation));
+            kind?.Apply?.Invoke(copy, values);
+            if (isEnd) level.levelEndPrefab = copy;
+        }
+
+        var endSpawn = SceneObject.CreateChild("LevelEndSpawn", root.Transform).Transform;
+        endSpawn.LocalPosition = new Vector3(0f, 0f, -file.TrackLength);
+        level.levelEndSpawnPosition = endSpawn;
+        return level;
+    }
+
+    private static SceneObject Resolve(LevelItem item, TemplateLibrary templates, string file)
+    {
+        if (templates.TryGet(item.Template, out var template)) return template;
+        string where = item.Index switch { -1 => "track", 0 => "levelEnd", _ => $"item {item.Index}" };
+        throw new LevelFileException($"{file}: {where}: field 'template': no template named \"{item.Template}\".");
+    }
+
+    private static LevelItemValues CheckValues(LevelItem item, LevelItemKind? kind, string file)
+    {
+        string label = item.Index == -1 ? "field 'trackLength'" : item.Label;
+        var specs = kind?.Values ?? Array.Empty<LevelValueSpec>();
+        foreach (var name in item.Values.Keys)
+        {
+            if (specs.Any(s => s.Name == name)) continue;
+            string takes = specs.Count == 0 ? "it takes no values" : "it takes: " + string.Join(", ", specs.Select(s => s.Name));
+            throw new LevelFileException($"{file}: {label}: field '{name}' is not a value of {item.Template} ({takes}).");
+        }
+
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var spec in specs)
+        {
+            if (!item.Values.TryGetValue(spec.Name, out var element))
+            {
+                if (spec.Required) throw new LevelFileException($"{file}: {label}: field '{spec.Name}' is missing.");
+                values[spec.Name] = spec.Default!;
+                continue;
+            }
+            values[spec.Name] = ReadValue(element, spec, file, label);
+        }
+        return new LevelItemValues(values);
+    }
+
+    private static object ReadValue(JsonElement element, LevelValueSpec spec, string file, string label)
+    {
+        switch (spec.Kind)
+        {
+            case LevelValueKind.Number:
+            {
+                double v = ReadNumber(element, file, label + ": ", spec.Name);
+                CheckRange(v, spec.Min, spec.Max, file, label + ": ", spec.Name);
+                return (float)v;
+            }
+            case LevelValueKind.Integer:
+            {
+                double v = ReadNumber(element, file, label + ": ", spec.Name);
+                if (Math.Floor(v) != v) throw new LevelFileException($"{file}: {label}: field '{spec.Name}' must be a whole number, not {Num(v)}.");
+                CheckRange(v, spec.Min, spec.Max, file, label + ": ", spec.Name);
+                return (int)v;
+            }
+            case LevelValueKind.Bool:
+                return ReadBool(element, file, label + ": ", spec.Name);
+            default:
+            {
+                if (element.ValueKind != JsonValueKind.String) throw new LevelFileException($"{file}: {label}: field '{spec.Name}' must be a text.");
+                string s = element.GetString()!;
+                if (spec.Choices != null && !spec.Choices.Contains(s))
+                    throw new LevelFileException($"{file}: {label}: field '{spec.Name}': \"{s}\" is not one of {string.Join(", ", spec.Choices)}.");
+                return s;
+            }
+        }
+    }
+
+    private static void CheckFields(JsonElement element, string[] allowed, string file, string where)
+    {
+        foreach (var prop in element.EnumerateObject())
+            if (!allowed.Contains(prop.Name))
+                throw new LevelFileException($"{file}: {where}field '{prop.Name}' is not a field of a layout {(where.Length == 0 ? "" : "item ")}(expected: {string.Join(", ", allowed)}).");
+    }
+
+    private static double ReadNumber(JsonElement e, string file, string where, string field)
+    {
+        if (e.ValueKind != JsonValueKind.Number || !double.IsFinite(e.GetDouble()))
+            throw new LevelFileException($"{file}: {where}field '{field}' must be a number.");
+        return e.GetDouble();
+    }
+
+    private static bool ReadBool(JsonElement e, string file, string where, string field) => e.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw new LevelFileException($"{file}: {where}field '{field}' must be true or false."),
+    };
+
+    private static void CheckRange(double v, double min, double max, string file, string where, string field)
+    {
+        if (v < min || v > max)
+            throw new LevelFileException($"{file}: {where}field '{field}': {Num(v)} is out of range [{Num(min)}, {Num(max)}].");
+    }
+
+    private static Vector3 ReadVector(JsonElement e, string file, string label, string field)
+    {
+        if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 3)
+            throw new LevelFileException($"{file}: {label}: field '{field}' must be a list of three numbers [x, y, z].");
+        var n = new float[3];
+        int i = 0;
+        foreach (var c in e.EnumerateArray()) n[i++] = (float)ReadNumber(c, file, label + ": ", field);
+        return new Vector3(n[0], n[1], n[2]);
+    }
+
+    private static string Num(double v) => double.IsInfinity(v) ? (v > 0 ? "inf" : "-inf") : v.ToString("0.######", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Content.Models;
+using Engine;
+using Engine.Rendering;
+using Vantrel.CameraTransition;
+using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
+
+namespace Content.Scenes.Game;
+
+/// <summary>
+/// The main camera with its rig and sky, and the switchable virtual cameras. The run goes toward -z,
+/// so the cameras sit behind the runner (higher z) and look down the track.
+/// </summary>
+public static class CameraBuilder
+{
+    public static void Build(GameSceneContext ctx)
+    {
+        var main = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        ctx.MainCamera = main.AddComponent<Camera>();
+        ctx.MainCamera.FieldOfView = 60f;
+        ctx.MainCamera.FarClip = 500f;
+        ctx.CameraRig = main.AddComponent<CameraRig>();
+        ctx.CameraRig.DefaultBlendTime = 0f;
+        ctx.Sky = main.AddComponent<GradientSky>();
+        ctx.Sky.Top = Palette.Sky;
+        ctx.Sky.Bottom = Palette.SkyLow;
+
+        var rig = new SceneObject("Virtual Cameras");
+        // Follow targets are set once the player rig exists.
+        Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -10f), 60f);
+        Add(ctx, rig.Transform, "game", new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
+        Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
+        Add(ctx, rig.Transform, "fail", new Vector3(5.5f, 4.5f, -9f), new Vector3(0f, 0.5f, 0f), 55f);
+
+        var switcher = new SceneObject("CameraTransition").AddComponent<CameraSwitcher>();
+        switcher.cameras = ctx.VirtualCameras.Select(p => new VantrelCamera(p.Value, p.Key)).ToList();
+        switcher.initialCameraId = "Init";
+        switcher.cameraSpeed = 1f;
+        ctx.Cameras = switcher;
+    }
+
+    private static void Add(GameSceneContext ctx, Transform parent, string id, Vector3 followOffset, Vector3 lookAtOffset, float fov)
+    {
+        var o = SceneObject.CreateChild("VCam " + id, parent);
+        var cam = o.AddComponent<VirtualCamera>();
+        cam.FollowOffset = followOffset;
+        cam.LookAtOffset = lookAtOffset;
+        cam.FieldOfView = fov;
+        cam.FarClip = 500f;
+        ctx.VirtualCameras.Add(id, cam);
+    }
+
+    /// <summary>Points every virtual camera at the runner.</summary>
+    public static void Follow(GameSceneContext ctx, Transform target)
+    {
+        foreach (var cam in ctx.VirtualCameras.Values)
+        {
+            cam.Follow = target;
+            cam.LookAt = target;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Content.Levels;
+using Content.Templates;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Tovask.Player;
+using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
+
+namespace Content.Scenes.Game;
+
+/// <summary>What the game scene's builders hand on to each other while the scene is built.</summary>
+public sealed class GameSceneContext
+{
+    public GameSceneContext(Scene scene) => Scene = scene;
+
+    public Scene Scene { get; }
+    /// <summary>Every template of the scene by name; level layouts place items from it.</summary>
+    public TemplateLibrary Templates { get; } = new();
+    /// <summary>The values that layouts may set on items of each template.</summary>
+    public LevelItemKinds ItemKinds { get; } = new();
+
+    public RemoteConfigData Config { get; set; } = null!;
+
+    public Camera MainCamera { get; set; } = null!;
+    public CameraRig CameraRig { get; set; } = null!;
+    public GradientSky Sky { get; set; } = null!;
+    public CameraSwitcher Cameras { get; set; } = null!;
+    /// <summary>The switchable virtual cameras by id ("Init", "game", "bonusLevel", "fail").</summary>
+    public Dictionary<string, VirtualCamera> VirtualCameras { get; } = new(StringComparer.Ordinal);
+
+    public EnvironmentManager Environment { get; set; } = null!;
+
+    /// <summary>The object that runs down the track; put back at the start at every level load.</summary>
+    public Transform PlayerRoot { get; set; } = null!;
+    /// <summary>The child of the runner that steering moves sideways.</summary>
+    public Transform SteeredObject { get; set; } = null!;
+    public PlayerActor PlayerActor { get; set; } = null!;
+    /// <summary>Where the guns hang.</summary>
+    public Transform GunMount { get; set; } = null!;
+
+    public Canvas Canvas { get; set; } = null!;
+    public UiText LevelLabel { get; set; } = null!;
+    public Button StartButton { get; set; } = null!;
+
+    public LevelSystem LevelSystem { get; set; } = null!;
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Content.Models;
+using Engine;
+using Engine.Physics;
+using Tovask.Player;
+
+namespace Content.Scenes.Game;
+
+/// <summary>
+/// The player rig: the runner, the steered child, the player actor with its trigger and the gun
+/// mount. Steering and the guns add their components to these objects in their own builders.
+/// </summary>
+public static class PlayerRigBuilder
+{
+    public static void Build(GameSceneContext ctx)
+    {
+        var root = new SceneObject("Player");
+        root.Transform.Position = new Vector3(0f, 1.5f, 0f);
+        var steered = SceneObject.CreateChild("Steered", root.Transform);
+
+        var actorObject = SceneObject.CreateChild("PlayerActor", steered.Transform);
+        actorObject.Tag = Keys.TAG_PLAYER;
+        actorObject.Layer = Layers.NameToLayer("Player");
+        var trigger = actorObject.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(1.6f, 2.4f, 2f);
+        var body = actorObject.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+
+        var gun = Model.Empty(actorObject.Transform, "Gun", new Vector3(0f, -0.4f, 0f));
+        AddPlaceholderGun(gun);
+
+        var actor = actorObject.AddComponent<PlayerActor>();
+        actor.Player = root.Transform;
+        actor.col = trigger;
+        actor.gun = gun;
+
+        ctx.PlayerRoot = root.Transform;
+        ctx.SteeredObject = steered.Transform;
+        ctx.PlayerActor = actor;
+        ctx.GunMount = gun;
+        CameraBuilder.Follow(ctx, root.Transform);
+    }
+
+    // Shows where the gun stands until the gun holders hang on the mount.
+    private static void AddPlaceholderGun(Transform mount)
+    {
+        var model = Model.Empty(mount, "GunPlaceholder", Vector3.Zero);
+        Model.Box(model, "Body", new Vector3(0f, 0.3f, 0.3f), new Vector3(0.8f, 0.7f, 1.6f), Palette.Gun);
+        Model.Cylinder(model, "Barrel", new Vector3(0f, 0.45f, -1.1f), new Vector3(0.35f, 1.4f, 0.35f), Palette.GunAccent, new Vector3(90f, 0f, 0f));
+        Model.Box(model, "Grip", new Vector3(0f, -0.3f, 0.7f), new Vector3(0.5f, 0.9f, 0.5f), Palette.Ink);
+    }
+}

@@ -1,0 +1,12 @@
+using Content.Templates;
+
+namespace Content.Scenes.Game;
+
+/// <summary>Every template the level layouts may place, one line per feature.</summary>
+public static class TemplatesBuilder
+{
+    public static void Build(GameSceneContext ctx)
+    {
+        SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
+    }
+}

@@ -1,0 +1,7 @@
+namespace AdIntegration;
+
+public enum InterstitialPlacement
+{
+    OnLevelEnd = 0,
+    AfterMultiplier = 1,
+}

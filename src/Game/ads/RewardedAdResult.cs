@@ -1,0 +1,6 @@
+public enum RewardedAdResult
+{
+    Failed = 0,
+    Skipped = 1,
+    Finished = 2,
+}

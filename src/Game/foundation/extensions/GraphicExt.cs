@@ -1,0 +1,8 @@
+using Engine.UI;
+
+namespace VantrelExtensionMethods;
+
+public static class GraphicExt
+{
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace VantrelExtensionMethods;
+
+public static class IntExt
+{
+    public static int WithRandomSign(this int value, float negativeProbability) =>
+        Rand.Value < negativeProbability ? -value : value;
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests.Objects;
+
+public class InstantiateTemplateTests
+{
+    private sealed class Link : Behaviour
+    {
+        public Transform? target;
+        public int awakes;
+        protected override void Awake() => awakes++;
+    }
+
+    [Fact]
+    public void A_template_copy_stays_a_template_and_keeps_its_inner_references()
+    {
+        var world = new World(new WorldOptions { SaveToDisk = false });
+        var part = SceneObject.CreateTemplate("Part");
+        var link = part.AddComponent<Link>();
+        link.target = SceneObject.CreateChild("Tip", part.Transform).Transform;
+
+        var layout = SceneObject.CreateTemplate("Layout");
+        var copy = world.InstantiateTemplate(part, layout.Transform, new Vector3(0, 0, -20), null);
+
+        Assert.True(copy.IsTemplate);
+        Assert.True(copy.Transform.Find("Tip")!.SceneObject.IsTemplate);
+        var copied = copy.GetComponent<Link>()!;
+        Assert.Same(copy.Transform.Find("Tip"), copied.target);
+        Assert.Equal(0, copied.awakes);
+        Assert.Equal(new Vector3(0, 0, -20), copy.Transform.Position);
+        Assert.Equal(0, world.ObjectCount);
+
+        var live = world.Instantiate(layout);
+        var liveLink = live.GetComponentInChildren<Link>()!;
+        Assert.Equal(1, liveLink.awakes);
+        Assert.Same(live.Transform.Find("Part/Tip"), liveLink.target);
+    }
+
+    [Fact]
+    public void A_template_copy_cannot_go_under_a_scene_object()
+    {
+        var world = new World(new WorldOptions { SaveToDisk = false });
+        var part = SceneObject.CreateTemplate("Part");
+        var sceneObject = new SceneObject("InScene");
+        Assert.Throws<ArgumentException>(() => world.InstantiateTemplate(part, sceneObject.Transform));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Content.Scenes;
+using Engine;
+using Engine.Rendering;
+using Engine.Saving;
+using Managers;
+using Tovask.GunUpgrade;
+using Tovask.Player;
+using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// The real game scene with its layouts replaced by plain ones named "L1".."Ln" and "B1".."Bm", so a
+/// test can tell which layout was built. The first frame starts the level system, which loads a level.
+/// </summary>
+internal sealed class RunWorld
+{
+    public const float Frame = 1f / 60f;
+    public readonly World World;
+
+    private RunWorld(World world) => World = world;
+
+    /// <param name="config">Changes to the configuration defaults, made before anything wakes.</param>
+    /// <param name="save">Values saved before the scene loads.</param>
+    /// <param name="system">Changes to the level system's scene values.</param>
+    public static RunWorld Boot(int levels = 3, int bonusLevels = 2, Action<RemoteConfigData>? config = null,
+        Action? save = null, Action<LevelSystem>? system = null)
+    {
+        Log.WriteToConsole = false;
+        var world = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        world.AddScene(GameScene.Name, scene =>
+        {
+            GameScene.Build(scene);
+            var levelSystem = world.FindFirst<LevelSystem>()!;
+            levelSystem.levelPrefabs = Layouts("L", levels, bonus: false);
+            levelSystem.bonusLevelList = Layouts("B", bonusLevels, bonus: true);
+            system?.Invoke(levelSystem);
+            config?.Invoke(world.FindFirst<RemoteConfigData>()!);
+        });
+        save?.Invoke();
+        world.LoadSceneNow(0);
+        world.Tick(Frame);
+        return new RunWorld(world);
+    }
+
+    public static List<Level> Layouts(string prefix, int count, bool bonus)
+    {
+        var list = new List<Level>();
+        for (int i = 1; i <= count; i++)
+        {
+            var level = SceneObject.CreateTemplate(prefix + i).AddComponent<Level>();
+            level.isBonusLevel = bonus;
+            list.Add(level);
+        }
+        return list;
+    }
+
+    public LevelSystem Levels => LevelSystem.I;
+    public PlayerActor Player => PlayerActor.I;
+    public UIState UiState => UIManager.I.state;
+    public string? BuiltLayout => LevelSystem.currentLevel?.Name;
+
+    /// <summary>The id of the camera the rig shows (or blends to).</summary>
+    public string? LiveCamera
+    {
+        get
+        {
+            var live = Camera.Main?.GetComponent<CameraRig>()?.Live;
+            return CameraSwitcher.I.cameras.FirstOrDefault(c => c.virtualCamera == live)?.cameraID;
+        }
+    }
+
+    /// <summary>The main gun; a plain holder stands in while the weapon manager builds none.</summary>
+    public WeaponParent MainGun
+    {
+        get
+        {
+            var weapons = WeaponManager.I;
+            if (weapons.currentWeaponParent == null)
+            {
+                var gun = new SceneObject("TestGun").AddComponent<WeaponParent>();
+                weapons.currentWeaponParent = gun;
+                weapons.currentWeapons.Add(gun);
+            }
+            return weapons.currentWeaponParent;
+        }
+    }
+
+    public void Run(float seconds) => World.RunSeconds(seconds);
+    public void Frames(int n) => World.Run(n, Frame);
+
+    public static int Saved(string key) => Saves.Load(key, -1);
+
+    /// <summary>Starts the run and plays one frame of it.</summary>
+    public void Start()
+    {
+        Player.StartGame();
+        World.Tick(Frame);
+    }
+
+    /// <summary>A run that is started and then won or lost by the level system.</summary>
+    public void PlayAndStop(bool win)
+    {
+        Start();
+        LevelSystem.StopLevel(win);
+    }
+
+    /// <summary>Plays one run to its end and loads the next level, as the end screens do.</summary>
+    public void PlayThrough(bool win)
+    {
+        PlayAndStop(win);
+        Run(2f);
+        Levels.LoadLevel(false);
+        World.Tick(Frame);
+    }
+
+    public SceneObject Spawn(string name, Vector3 position) { var o = new SceneObject(name); o.Transform.Position = position; return o; }
+}
