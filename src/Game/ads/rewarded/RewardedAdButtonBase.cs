@@ -80,8 +80,9 @@ public abstract class RewardedAdButtonBase : Behaviour
 
     public void UpdateRewardedButtonText()
     {
-        if (rewardedButtonText != null)
-            rewardedButtonText.Text = Fmt.Num(LoadWatchedRewardedCount()) + "/" + Fmt.Num(multipleRewardedCount);
+        // Read even without a label: the first read creates the counter's key.
+        int watched = LoadWatchedRewardedCount();
+        if (rewardedButtonText != null) rewardedButtonText.Text = Fmt.Num(watched) + "/" + Fmt.Num(multipleRewardedCount);
     }
 
     /// <summary>The watched-video counter; a key not saved yet is created with 0, an empty key is no counter.</summary>
@@ -94,7 +95,10 @@ public abstract class RewardedAdButtonBase : Behaviour
         return 0;
     }
 
-    public void SaveWatchedRewardedCount(int count) => Saves.Save(watchedRewardedAdCountUniqueSaveKey, count);
+    public void SaveWatchedRewardedCount(int count)
+    {
+        if (!string.IsNullOrEmpty(watchedRewardedAdCountUniqueSaveKey)) Saves.Save(watchedRewardedAdCountUniqueSaveKey, count);
+    }
 
     /// <summary>Videos still needed; 0 or negative once the target is reached.</summary>
     public int GetRemainingRewardedCount() => multipleRewardedCount - LoadWatchedRewardedCount();

@@ -1,3 +1,4 @@
+using Engine.Saving;
 using Vantrel.Core;
 
 // TEMPORARY stand-in for the money balance; removed when the real one lands.
@@ -13,4 +14,8 @@ public class Score : Singleton<Score>
     }
 
     public void SetSpecialMoneyAmount(int moneyAmount) => score = moneyAmount;
+
+    public void LoadMoneyValue() => score = Saves.Load("player_money", 0);
+
+    public void SaveMoneyValue(int value) => Saves.Save("player_money", value);
 }

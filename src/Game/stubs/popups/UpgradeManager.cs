@@ -16,4 +16,12 @@ public class UpgradeManager : Singleton<UpgradeManager>
     public void UpgradeWeaponWithoutMoney() => weaponLevel++;
 
     public void SetButtonInteractables() { }
+
+    public void LoadUpgradeValues() { }
+
+    public void SaveUpgradeValues() { }
+
+    public bool IsWeaponLevelMax() => false;
+
+    public void Init() { }
 }

@@ -1,4 +1,0 @@
-namespace Tovask.Player;
-
-// TEMPORARY stand-in for the run state; removed when the real one lands.
-public enum PlayerState { Idle, Playing, LevelEnd, Fail, Win, BonusLevelEnding }
