@@ -16,6 +16,7 @@ public static class GameScene
         CameraBuilder.Build(ctx);
         EnvironmentBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
+        GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         StartScreenBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);

@@ -29,7 +29,6 @@ public static class PlayerRigBuilder
         body.UseGravity = false;
 
         var gun = Model.Empty(actorObject.Transform, "Gun", new Vector3(0f, -0.4f, 0f));
-        AddPlaceholderGun(gun);
 
         var actor = actorObject.AddComponent<PlayerActor>();
         actor.Player = root.Transform;
@@ -41,14 +40,5 @@ public static class PlayerRigBuilder
         ctx.PlayerActor = actor;
         ctx.GunMount = gun;
         CameraBuilder.Follow(ctx, root.Transform);
-    }
-
-    // Shows where the gun stands until the gun holders hang on the mount.
-    private static void AddPlaceholderGun(Transform mount)
-    {
-        var model = Model.Empty(mount, "GunPlaceholder", Vector3.Zero);
-        Model.Box(model, "Body", new Vector3(0f, 0.3f, 0.3f), new Vector3(0.8f, 0.7f, 1.6f), Palette.Gun);
-        Model.Cylinder(model, "Barrel", new Vector3(0f, 0.45f, -1.1f), new Vector3(0.35f, 1.4f, 0.35f), Palette.GunAccent, new Vector3(90f, 0f, 0f));
-        Model.Box(model, "Grip", new Vector3(0f, -0.3f, 0.7f), new Vector3(0.5f, 0.9f, 0.5f), Palette.Ink);
     }
 }

@@ -1,10 +1,13 @@
 using Engine;
+using Engine.UI;
 
 namespace Managers;
 
 // TEMPORARY stand-in for the UI state machine; removed when the real one lands.
 public class UIManager : ManagerBase<UIManager, UIState>
 {
+    public Image? grenadeTimerFill;
+    public SceneObject? grenadeTimerUI;
     public SceneObject? settingsUI;
     public SceneObject? weaponOfferUILevelEnd;
     public SceneObject? bonusLevelOfferUI;

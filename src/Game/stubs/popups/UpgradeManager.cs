@@ -5,7 +5,7 @@ namespace Tovask.Upgrade;
 // TEMPORARY stand-in for the permanent upgrades; removed when the real one lands.
 public class UpgradeManager : Singleton<UpgradeManager>
 {
-    public int fireRateLevel, damageLevel, weaponLevel;
+    public int fireRateLevel = 1, damageLevel = 1, weaponLevel = 1;
 
     public void UpgradeDamage(bool shouldPay) => damageLevel++;
 

@@ -1,0 +1,159 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Tovask.GunUpgrade;
+using Tovask.Player;
+
+/// <summary>
+/// A gun of the run: carries every weapon model, shows one of them and fires it in its own loop
+/// while <see cref="canFire"/> holds.
+/// </summary>
+public class WeaponParent : Behaviour
+{
+    private const float FirstShotWait = 0.15f;
+    private const float HiddenScale = 1.5f;
+
+    public WeaponBase? currentWeapon;
+    public ParticleEmitter? particleFx;
+    /// <summary>The models in <see cref="WeaponRareKey"/> order; the run's weapon level indexes it.</summary>
+    public List<WeaponBase> weapons = new();
+    public List<Transform> charms = new();
+    public Transform? charmsParent;
+    public bool canFire;
+    public Ease openEaseType;
+    public float openDuration;
+    public Routine? shootRoutine;
+    public RemoteConfigData? remoteConfigData;
+    public int lastActivatedCharmIndex = -1;
+
+    // One wait object serves every wait of the loop: its time is read when it is yielded.
+    private readonly WaitSeconds _wait = new(0f);
+    [NotCopied] private Movement? _movement;
+    [NotCopied] private WeaponManager? _manager;
+
+    protected override void Start()
+    {
+        remoteConfigData = World.Current.FindFirst<RemoteConfigData>();
+    }
+
+    /// <summary>Replaces the running firing loop with a new one.</summary>
+    public void StartShootRoutine()
+    {
+        if (shootRoutine != null) StopRoutine(shootRoutine);
+        shootRoutine = StartRoutine(Shoot());
+    }
+
+    public void StopShootRoutine()
+    {
+        if (shootRoutine != null) StopRoutine(shootRoutine);
+        shootRoutine = null;
+    }
+
+    /// <summary>The firing loop: effects and recoil, the shot after the fire delay, then the shot interval.</summary>
+    public IEnumerator Shoot()
+    {
+        // A holder that has not started has no record yet and fires at once.
+        if (remoteConfigData != null && !remoteConfigData.gameplaySettings.value.isShootEnabledOnEveryScreenTouch)
+            yield return WaitFor(FirstShotWait);
+
+        // In hold-to-run mode no gun fires without a finger down, whatever started or evolved it.
+        while (canFire && !HeldBack())
+        {
+            var weapon = currentWeapon;
+            if (weapon == null) yield break;
+            weapon.PlayParticles();
+            weapon.FireAnimation();
+            yield return WaitFor(weapon.weaponSo?.fireDelay ?? 0f);
+
+            weapon = currentWeapon;
+            if (weapon == null) yield break;
+            weapon.SpawnProjectile();
+            // A zero interval still waits for the next frame, so a loop never fires twice in one frame.
+            yield return WaitFor(weapon.weaponSo?.GetAnimationDuration() ?? 0f);
+        }
+    }
+
+    /// <summary>Shows model <paramref name="index"/> (the last one when the index is past the end) and lets the gun fire.</summary>
+    public void Evolve(int index)
+    {
+        if (particleFx != null) particleFx.Play();
+        canFire = true;
+        if (weapons.Count == 0) return;
+
+        if (currentWeapon != null)
+        {
+            currentWeapon.SceneObject.SetActive(false);
+            currentWeapon.Transform.LocalScale = new Vector3(HiddenScale);
+        }
+
+        var weapon = weapons[Math.Clamp(index, 0, weapons.Count - 1)];
+        currentWeapon = weapon;
+        weapon.SceneObject.SetActive(true);
+        weapon.Transform.DoKill();
+        weapon.Transform.DoScale(1f, openDuration).SetEase(openEaseType);
+
+        var movement = World.Current.FindFirst<Movement>();
+        if (movement != null && movement.canMove && movement.moveOnHold) weapon.StopAnimation();
+
+        if (lastActivatedCharmIndex != -1) weapon.OpenCharm(lastActivatedCharmIndex);
+    }
+
+    /// <summary>Back to the model of the run's weapon level, every other model hidden.</summary>
+    public void Devolve()
+    {
+        foreach (var w in weapons)
+        {
+            w.SceneObject.SetActive(false);
+            w.Transform.LocalScale = new Vector3(HiddenScale);
+        }
+        if (weapons.Count == 0) return;
+        var weapon = weapons[Math.Clamp(WeaponManager.I.upgradeLevel, 0, weapons.Count - 1)];
+        weapon.Transform.LocalScale = Vector3.One;
+        weapon.SceneObject.SetActive(true);
+        currentWeapon = weapon;
+    }
+
+    public void OpenCurrentWeaponRareMesh() => currentWeapon?.OpenRareMesh();
+
+    public void OpenSelectedCharm(int charmIndex) => currentWeapon?.OpenCharm(charmIndex);
+
+    public void OpenLastAccessory() => currentWeapon?.OpenCharm(lastActivatedCharmIndex);
+
+    public void SetOpenedCharmsAsLastActivated(int charmIndex) => lastActivatedCharmIndex = charmIndex;
+
+    public void DisableAllAccessories()
+    {
+        foreach (var c in charms) c.SceneObject.SetActive(false);
+    }
+
+    public Transform GetCharmTr(int charmIndex) => charms[charmIndex];
+
+    private void SetCharmList()
+    {
+        charms.Clear();
+        if (charmsParent == null) return;
+        for (int i = 0; i < charmsParent.ChildCount; i++) charms.Add(charmsParent.GetChild(i));
+    }
+
+    private void SetAllWeaponBaseCharmTransformList()
+    {
+        foreach (var w in weapons) w.SetCharmTransformList();
+    }
+
+    /// <summary>Hold-to-run mode with no finger down and firing not forced.</summary>
+    private bool HeldBack()
+    {
+        if (_movement == null || !_movement.IsAlive) _movement = World.Current.FindFirst<Movement>();
+        if (_movement == null || !_movement.moveOnHold || _movement.canMove) return false;
+        if (_manager == null || !_manager.IsAlive) _manager = World.Current.FindFirst<WeaponManager>();
+        return _manager == null || !_manager.isShootAlwaysEnable;
+    }
+
+    private WaitSeconds WaitFor(float seconds)
+    {
+        _wait.Seconds = seconds;
+        return _wait;
+    }
+}
