@@ -24,23 +24,18 @@ public class OfferRewardTests
             Run.World.Ads.CompleteLoads();
         }
 
-        public T Popup<T>() where T : OfferPopupView, new()
+        /// <summary>The game's own pop-up of type T, shown.</summary>
+        public T Popup<T>() where T : ViewBase
         {
-            var root = RectTransform.Create(typeof(T).Name);
-            root.SceneObject.SetActive(false);
-            var view = root.SceneObject.AddComponent<T>();
-            view.backgroundImage = RectTransform.Create("Backdrop", root).SceneObject.AddComponent<Image>();
-            view.content = RectTransform.Create("Panel", root).SceneObject;
-            ViewManager.I.views.Add(view);
+            var view = ViewManager.I.GetView<T>()!;
             ViewManager.I.Show<T>();
             return view;
         }
 
-        public void Watch<T>() where T : RewardedAdButtonBase, new()
+        /// <summary>Clicks the game's rewarded button of type T and watches the video to the end.</summary>
+        public void Watch<T>() where T : RewardedAdButtonBase
         {
-            var obj = new SceneObject(typeof(T).Name);
-            obj.AddComponent<Button>();
-            var button = obj.AddComponent<T>();
+            var button = Run.World.FindAll<T>(includeInactive: true).Single();
             button.GetComponent<Button>()!.OnClick.Invoke();
             Run.World.Ads.CompleteLoads();
             Run.World.Ads.CloseAd();
@@ -69,7 +64,8 @@ public class OfferRewardTests
     public void The_level_start_weapon_offer_raises_the_weapon_and_closes_its_popup_when_there_is_one(bool withPopup)
     {
         var o = new Offers();
-        var popup = withPopup ? o.Popup<OfferUpgradeWeaponLevelStartView>() : null;
+        var popup = o.Popup<OfferUpgradeWeaponLevelStartView>();
+        if (!withPopup) ViewManager.I.views.Remove(popup);
         UIManager.I.SetState(UIState.WeaponUpgradeOffer);
         int level = UpgradeManager.I.weaponLevel;
 
@@ -78,6 +74,6 @@ public class OfferRewardTests
         Assert.Equal(level + 1, UpgradeManager.I.weaponLevel);
         Assert.Equal(withPopup ? UIState.Init : UIState.WeaponUpgradeOffer, o.Run.UiState);
         o.Run.Run(0.3f);
-        if (popup != null) Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.Equal(!withPopup, popup.SceneObject.ActiveSelf);
     }
 }

@@ -41,6 +41,7 @@ public sealed class GameSceneContext
     public Canvas Canvas { get; set; } = null!;
     public UiText LevelLabel { get; set; } = null!;
     public Button StartButton { get; set; } = null!;
+    public PopupPanels Popups { get; set; } = null!;
 
     public LevelSystem LevelSystem { get; set; } = null!;
 }
