@@ -21,6 +21,7 @@ public static class GameScene
         StartScreenBuilder.Build(ctx);
         PopupPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        HitsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

@@ -1,18 +1,20 @@
 using System.Numerics;
 using Content.Models;
 using Content.Scenes.Game;
-using Content.Templates.Weapons;
+using Content.Tuning;
 using Engine;
 using Engine.Audio;
 using Engine.Physics;
 using Engine.Rendering;
+using Tovask.Bullet;
 using P = Content.Models.WeaponPalette;
 
 namespace Content.Templates;
 
 /// <summary>
 /// The projectiles of the guns, spawned from the pool "bullets": small bright shapes with a trigger
-/// sphere and a kinematic body on the layer "Bullet", tagged "Bullet".
+/// sphere and a body on the layer "Bullet", tagged "Bullet". Their hit number and hit burst are
+/// hung on by the hits builder, which owns those templates.
 /// </summary>
 public sealed class BulletTemplates
 {
@@ -43,7 +45,7 @@ public sealed class BulletTemplates
         Laser = Make("Laser", PrimitiveShape.Capsule, new Vector3(0.08f, 0.8f, 0.08f), P.Laser, lengthwise: true, glow: true);
         Plasma = Make("Plasma", PrimitiveShape.Sphere, new Vector3(0.3f), P.Plasma, glow: true);
         MoneyBill = Make("MoneyBill", PrimitiveShape.Box, new Vector3(0.3f, 0.04f, 0.16f), P.Money);
-        Grenade = Make("Grenade", PrimitiveShape.Sphere, new Vector3(0.3f), P.Grenade);
+        Grenade = Make("Grenade", PrimitiveShape.Sphere, new Vector3(0.3f), P.Grenade, grenade: true);
     }
 
     /// <summary>Registers every projectile template under its name.</summary>
@@ -53,7 +55,8 @@ public sealed class BulletTemplates
             library.Add(t.Name, t);
     }
 
-    private static SceneObject Make(string name, PrimitiveShape shape, Vector3 size, Color color, bool lengthwise = false, bool glow = false)
+    private static SceneObject Make(string name, PrimitiveShape shape, Vector3 size, Color color, bool lengthwise = false, bool glow = false,
+        bool grenade = false)
     {
         var root = SceneObject.CreateTemplate(name);
         root.Tag = Keys.TAG_BULLET;
@@ -64,11 +67,13 @@ public sealed class BulletTemplates
         var collider = root.AddComponent<SphereCollider>();
         collider.IsTrigger = true;
         collider.Radius = MathF.Max(0.15f, MathF.Max(size.X, size.Z) / 2f);
+        // Pushed once by its force (a grenade's jump moves it instead); swept, being small and fast.
         var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
         body.UseGravity = false;
         body.ContinuousDetection = true;
-        var flight = root.AddComponent<StandInBullet>();
+        BulletBase flight;
+        if (grenade) ProjectileTuning.ApplyGrenade(flight = root.AddComponent<GrenadeBullet>());
+        else ProjectileTuning.ApplyShot(flight = root.AddComponent<Bullet>());
         flight.bulletSound = SynthClips.Shot;
         flight.bulletSoundVolume = ShotVolume;
         return root;

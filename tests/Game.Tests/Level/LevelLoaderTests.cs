@@ -116,7 +116,10 @@ public class LevelLoaderTests
     [Fact]
     public void The_game_layouts_all_load()
     {
-        var (normal, bonus) = LevelLoader.LoadDirectory(LevelLoader.DefaultDirectory, _templates, _kinds);
+        // With every template the game scene registers, as the game loads them.
+        var game = new Content.Scenes.Game.GameSceneContext(World.Current.ActiveScene);
+        Content.Scenes.Game.TemplatesBuilder.Build(game);
+        var (normal, bonus) = LevelLoader.LoadDirectory(LevelLoader.DefaultDirectory, game.Templates, game.ItemKinds);
         Assert.Equal(new[] { "level01", "level02", "level03" }, normal.Select(l => l.Name));
         Assert.Equal(new[] { "bonus01" }, bonus.Select(l => l.Name));
         Assert.All(bonus, l => Assert.True(l.isBonusLevel));

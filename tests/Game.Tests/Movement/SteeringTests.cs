@@ -142,7 +142,7 @@ public class SteeringTests
         run.Start();
         run.Run(1f);
         Assert.Equal(z0, Movement.I.Transform.Position.Z);
-        Assert.Empty(run.World.FindAll<Content.Templates.Weapons.StandInBullet>());
+        Assert.Empty(run.World.FindAll<Tovask.Bullet.BulletBase>());
     }
 
     [Fact]

@@ -50,7 +50,9 @@ public class GunContentTests
                 Assert.Equal("Bullet", bullet.Tag);
                 Assert.Equal("Bullet", Layers.LayerToName(bullet.Layer));
                 Assert.True(bullet.GetComponent<SphereCollider>()!.IsTrigger);
-                Assert.True(bullet.GetComponent<Rigidbody>()!.IsKinematic);
+                // Pushed once by the physics, so not kinematic; it flies straight, so no gravity.
+                Assert.False(bullet.GetComponent<Rigidbody>()!.IsKinematic);
+                Assert.False(bullet.GetComponent<Rigidbody>()!.UseGravity);
                 Assert.NotNull(bullet.GetComponent<BulletBase>());
             }
         }
@@ -92,7 +94,7 @@ public class GunContentTests
         manager.currentWeaponParent!.StartShootRoutine();
         World.Current.RunSeconds(1.5f);
 
-        var flying = World.Current.FindAll<StandInBullet>();
+        var flying = World.Current.FindAll<BulletBase>();
         Assert.NotEmpty(flying);
         Assert.All(flying, b => Assert.True(b.Transform.Position.Z < manager.Transform.Position.Z));
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Content.Templates.Weapons;
 using Engine;
 using Engine.Input;
 using Tovask.GunUpgrade;
@@ -41,7 +40,7 @@ public class GunSceneTests
         Assert.True(runner.Position.Z < z0 - 25f);
         // Seen from the camera, looking toward negative z, screen right is world -x.
         Assert.Equal(-Movement.I.MaxXToLocalMove / 2f, Movement.I.playerTransform!.LocalPosition.X, 0.01f);
-        var bullets = world.FindAll<StandInBullet>();
+        var bullets = world.FindAll<Tovask.Bullet.BulletBase>();
         Assert.NotEmpty(bullets);
         Assert.All(bullets, b => Assert.True(b.Transform.Position.Z < main.Transform.Position.Z));
     }

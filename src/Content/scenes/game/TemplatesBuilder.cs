@@ -8,5 +8,6 @@ public static class TemplatesBuilder
     public static void Build(GameSceneContext ctx)
     {
         SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

@@ -3,7 +3,7 @@ using Engine;
 namespace Vantrel.CollectableMultiplierBar;
 
 // TEMPORARY stand-in for the level-end multiplier bar; removed when the real one lands.
-public class ClaimCollectableMultiplierBar : Behaviour
+public partial class ClaimCollectableMultiplierBar : Behaviour
 {
     public int totalReward { get; private set; }
 

@@ -1,11 +1,10 @@
-using Vantrel.Core;
-
 namespace Tovask.Upgrade;
 
-// TEMPORARY stand-in for the permanent upgrades; removed when the real one lands.
-public class UpgradeManager : Singleton<UpgradeManager>
+// TEMPORARY stand-in for the permanent upgrades; removed when the real one lands (partial: other
+// branches stub other members).
+public partial class UpgradeManager
 {
-    public int fireRateLevel = 1, damageLevel = 1, weaponLevel = 1;
+    public int fireRateLevel = 1, damageLevel = 1;
 
     public void UpgradeDamage(bool shouldPay) => damageLevel++;
 
@@ -16,12 +15,4 @@ public class UpgradeManager : Singleton<UpgradeManager>
     public void UpgradeWeaponWithoutMoney() => weaponLevel++;
 
     public void SetButtonInteractables() { }
-
-    public void LoadUpgradeValues() { }
-
-    public void SaveUpgradeValues() { }
-
-    public bool IsWeaponLevelMax() => false;
-
-    public void Init() { }
 }

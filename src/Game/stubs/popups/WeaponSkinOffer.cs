@@ -1,11 +1,6 @@
-using Engine;
-
-// TEMPORARY stand-in for the weapon-skin-set offer; removed when the real one lands.
-public class WeaponSkinOffer : Behaviour
+// TEMPORARY stand-in for the weapon-skin-set offer; removed when the real one lands (partial: other
+// branches stub other members).
+public partial class WeaponSkinOffer
 {
-    public static bool isSkinOfferLevel;
-
-    public static void SetWeaponSkinOfferLevel() { }
-
     public void ClaimButton() { }
 }

@@ -1,6 +1,6 @@
 using Engine;
 
 // TEMPORARY stand-in for a pet; removed when the real one lands.
-public class PetController : Behaviour
+public partial class PetController : Behaviour
 {
 }

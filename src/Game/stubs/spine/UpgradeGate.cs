@@ -3,7 +3,7 @@ using Engine;
 namespace Tovask.Gate;
 
 // TEMPORARY stand-in for an upgrade gate; removed when the real one lands.
-public class UpgradeGate : Behaviour
+public partial class UpgradeGate : Behaviour
 {
     public void DisableGates() => SceneObject.SetActive(false);
 }

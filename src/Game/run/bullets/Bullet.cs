@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine;
+using Engine.Physics;
+using Tovask.Player;
+
+namespace Tovask.Bullet;
+
+/// <summary>The ordinary shot: pushed once, used up by its first contact of any kind.</summary>
+public class Bullet : BulletBase
+{
+    private const float PopUpDrop = 1.5f;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ScaleUpFromSpawnScale();
+    }
+
+    public override void AddForce() => base.AddForce();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        DespawnBullet();
+        var target = other.SceneObject;
+        if (!target.CompareTag("Enemy")) return;
+        var health = target.GetComponent<Health>();
+        if (health == null || health.inmune) return;
+
+        var p = target.Transform.Position;
+        float offset = target.GetComponent<EnemyBase>()?.damageTextYOffset ?? 0f;
+        var at = new Vector3(p.X, p.Y + offset - PopUpDrop + target.Transform.LocalScale.Y, p.Z);
+        // The number shows the player's damage now; the hit uses what the bullet left the gun with.
+        DamagePopUp.Show(damagePopUp, at, PlayerActor.I.damage);
+        health.Hit(damage, EnemyDieType.Normal, Transform);
+    }
+}

@@ -1,0 +1,14 @@
+using System.Collections;
+using Engine;
+
+/// <summary>Destroys a one-off effect 4 s after it starts.</summary>
+public class ParticleDestroyer : Behaviour
+{
+    protected override void Start() => StartRoutine(DestroyLater());
+
+    private IEnumerator DestroyLater()
+    {
+        yield return new WaitSeconds(4f);
+        World.Current.Destroy(SceneObject);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Content.Models;
+using Content.Templates;
+using Engine;
+using Engine.Rendering;
+using Game.Tests.Hits;
+
+namespace Game.Tests.Enemies;
+
+public class EnemyTemplateTests
+{
+    [Theory]
+    [InlineData(EnemyTemplates.Stickman, EnemyType.Stickman)]
+    [InlineData(EnemyTemplates.Giant, EnemyType.Giant)]
+    [InlineData(EnemyTemplates.Armored, EnemyType.Armored)]
+    public void A_placed_enemy_shows_its_points_takes_its_tier_and_falls_dead_in_its_pose(string name, EnemyType type)
+    {
+        var w = new HitsWorld();
+        var library = new TemplateLibrary();
+        EnemyTemplates.Register(library, new Content.Levels.LevelItemKinds());
+        var o = w.World.Instantiate(library.Get(name), null, new Vector3(0, 0, -20), Quaternion.Identity);
+        var enemy = o.GetComponent<Enemy>()!;
+        enemy.Health!.health = enemy.Health.maxHealth = 5f;
+        w.Frames(2);
+
+        Assert.Equal(type, enemy.enemyType);
+        Assert.Equal("5", enemy.Health.healthTxt!.Text);
+        Assert.Equal(HitsPalette.Tiers[2], enemy.renderer!.Material.Color);
+        Assert.Equal(type == EnemyType.Armored, enemy.helmet != null);
+        // Body and limbs wear one material, so the tier colours the whole figure.
+        var arm = o.Transform.Find("Figure/ArmLeft/ArmLeftShape")!.GetComponent<ShapeRenderer>()!;
+        Assert.Same(enemy.renderer.Material, arm.Material);
+
+        enemy.Health.Hit(5f, EnemyDieType.Normal, o.Transform);
+        w.Frames(3);
+
+        Assert.Equal(StickmanModel.Dead, enemy.animator!.State);
+        Assert.True(enemy.bloodParticle!.IsPlaying);
+        Assert.False(enemy.Health.healthTxt.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_bomber_runs_in_its_pose_once_the_gun_crosses_its_trigger_and_its_fuse_burns_until_it_blows()
+    {
+        var w = new HitsWorld();
+        var group = w.World.Instantiate(EnemyTemplates.MovingEnemyGroup(), null, new Vector3(0, 0, -100), Quaternion.Identity);
+        var enemy = group.GetComponentInChildren<MovingEnemy>()!;
+        enemy.Health!.health = 2f;
+        var player = new SceneObject("Gun") { Tag = "Player" };
+        player.AddComponent<Engine.Physics.Rigidbody>().IsKinematic = true;
+        player.AddComponent<Engine.Physics.SphereCollider>().IsTrigger = true;
+        player.Transform.Position = new Vector3(0, 1, 0);
+        w.Frames(2);
+        Assert.True(enemy.fireSparkFX!.GetComponent<ParticleEmitter>()!.IsPlaying);
+
+        player.Transform.Position = new Vector3(0, 1.5f, -100 + Content.Tuning.HitsTuning.MovingTriggerDistance);
+        w.Seconds(0.5f);
+
+        Assert.Equal(StickmanModel.Run, enemy.animator!.State);
+        Assert.True(enemy.Transform.Position.Z > -99f);
+    }
+}
