@@ -19,6 +19,7 @@ public static class GameScene
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         StartScreenBuilder.Build(ctx);
+        OfferPanelsBuilder.Build(ctx);
         PopupPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
         HitsBuilder.Build(ctx);

@@ -84,4 +84,22 @@ public class PopupSceneTests
         Assert.False(SaveManager.LoadValue(nameof(SettingKey.SoundsEnabled), true));
         Assert.True(sound.toggleOffObj!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_skin_set_claim_pressed_on_screen_hands_out_the_set_after_a_watched_video()
+    {
+        var g = new Game();
+        var claim = g.World.FindAll<WeaponSkinOfferRewardedButton>(includeInactive: true).Single();
+        var offer = claim.weaponSkinOffer!;
+        offer.SceneObject.SetActive(true);
+        offer.claimWeaponSkinUI!.SetActive(true);
+        var key = offer.rewardSkinSetKey;
+
+        g.Press(claim.SceneObject);
+        g.World.Ads.CompleteLoads();
+        g.World.Ads.CloseAd();
+
+        Assert.Equal(ShopItemState.Equipped, Engine.Saving.Saves.Load(key.ToString(), ShopItemState.Locked));
+        Assert.Equal(key + 1, offer.rewardSkinSetKey);
+    }
 }

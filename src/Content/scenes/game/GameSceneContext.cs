@@ -39,6 +39,8 @@ public sealed class GameSceneContext
     public Transform GunMount { get; set; } = null!;
 
     public Canvas Canvas { get; set; } = null!;
+    /// <summary>The rare-item offer and the weapon-skin-set offer, for the UI manager and the rewarded buttons.</summary>
+    public OfferPanels OfferPanels { get; set; } = null!;
     public UiText LevelLabel { get; set; } = null!;
     public Button StartButton { get; set; } = null!;
     public PopupPanels Popups { get; set; } = null!;

@@ -14,7 +14,8 @@ namespace Content.Scenes.Game;
 /// <summary>
 /// The offer pop-ups (bonus level, weapon level-up at the start and at the end of a level), the bonus
 /// revive panel and the settings corner with its debug panel. Everything starts switched off but the
-/// settings corner: the UI state machine and the views switch them.
+/// settings corner: the UI state machine and the views switch them. Also makes the offer panels'
+/// claim buttons rewarded ones.
 /// </summary>
 public static class PopupPanelsBuilder
 {
@@ -52,6 +53,16 @@ public static class PopupPanelsBuilder
 
         var ui = World.Current.FindFirst<UIManager>();
         if (ui != null) Wire(ui, ctx.Popups);
+
+        if (ctx.OfferPanels != null) AddOfferRewards(ctx.OfferPanels);
+    }
+
+    /// <summary>The rare-item and skin-set claim buttons pay out after a watched video.</summary>
+    private static void AddOfferRewards(OfferPanels offers)
+    {
+        offers.RareClaimButton.SceneObject.AddComponent<RareItemOfferRewardedButton>();
+        var skin = offers.SkinClaimButton.SceneObject.AddComponent<WeaponSkinOfferRewardedButton>();
+        skin.weaponSkinOffer = offers.SkinOffer;
     }
 
     /// <summary>Hands the panels to the UI state machine that switches them.</summary>

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Content.Models;
+using Content.Tuning;
+using Engine;
+using Engine.UI;
+using Managers;
+using static Content.Scenes.Game.OfferUi;
+
+namespace Content.Scenes.Game;
+
+/// <summary>
+/// The rare-item offer panel and the weapon-skin-set progress with its claim panel, both built
+/// hidden under the canvas (the UI state machine shows them). The claim buttons are left for the
+/// rewarded buttons; the decline buttons go to the UI manager's handlers.
+/// </summary>
+public static class OfferPanelsBuilder
+{
+    private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f);
+
+    /// <summary>Builds both panels on the scene's canvas and hands them on in <see cref="GameSceneContext.OfferPanels"/>.</summary>
+    public static OfferPanels Build(GameSceneContext ctx)
+    {
+        var canvas = ctx.Canvas.Transform;
+        var rare = BuildRareOffer(canvas);
+        var skin = BuildSkinOffer(canvas);
+        return ctx.OfferPanels = new OfferPanels
+        {
+            RareOffer = rare.Offer,
+            RareOfferPanel = rare.Offer.SceneObject,
+            RareClaimButton = rare.Claim,
+            RareDeclineButton = rare.Decline,
+            SkinOffer = skin.Offer,
+            SkinOfferPanel = skin.Offer.SceneObject,
+            SkinClaimPanel = skin.Offer.claimWeaponSkinUI!,
+            SkinClaimButton = skin.Claim,
+            SkinDeclineButton = skin.Decline,
+        };
+    }
+
+    private static (RareItemOfferManager Offer, Button Claim, Button Decline) BuildRareOffer(Transform canvas)
+    {
+        var panel = Stretched("RareItemOfferPanel", canvas);
+        // Hidden before its components wake: the offer runs its preview each time it is shown.
+        panel.SceneObject.SetActive(false);
+        var offer = panel.SceneObject.AddComponent<RareItemOfferManager>();
+
+        var banner = Rect("HeaderBanner", panel, Top, new Vector2(0f, -250f), new Vector2(900f, 210f));
+        Card(banner, Palette.ButtonOrange, radius: 56);
+        offer.objectHeaderText = Label(Stretched("Header", banner), "RARE GUN!", 120f, Palette.White, outline: 6f);
+
+        // The preview turns in front of the camera, in the clear middle of the screen.
+        var stage = SceneObject.CreateChild("PreviewStage", panel);
+        var follow = stage.AddComponent<OfferPreviewStage>();
+        follow.distance = OfferTuning.PreviewDistance;
+        follow.raise = OfferTuning.PreviewRaise;
+        var turntable = SceneObject.CreateChild("Turntable", stage.Transform).AddComponent<RotatingMenuAsset>();
+        turntable.rotateAroundAxis = RotateTo.Up;
+        turntable.constRotateSpeed = turntable.rotateSpeed = OfferTuning.constRotateSpeed;
+        offer.rareItemPrevPoint = SceneObject.CreateChild("PreviewPoint", turntable.Transform).Transform;
+        offer.previewScale = OfferTuning.previewScale;
+        offer.petPrevLocalPos = OfferTuning.petPrevLocalPos;
+        offer.petPrevLocalRot = OfferTuning.petPrevLocalRot;
+        offer.weaponPrevLocalPos = OfferTuning.weaponPrevLocalPos;
+        offer.charmPrevLocalPos = OfferTuning.charmPrevLocalPos;
+        offer.charmPrevLocalRot = OfferTuning.charmPrevLocalRot;
+
+        var info = Rect("InfoCard", panel, Bottom, new Vector2(0f, 760f), new Vector2(940f, 230f));
+        Card(info, Palette.PanelDark);
+        var infoText = Rect("Info", info, Middle, Vector2.Zero, new Vector2(860f, 190f));
+        offer.objectInfoText = Label(infoText, "", 54f, Palette.White, outline: 2f);
+        offer.offerItemInfoList = Descriptions();
+
+        var claim = BigButton("ClaimButton", panel, Bottom, new Vector2(0f, 470f), new Vector2(780f, 230f),
+            Palette.ButtonGreen, "CLAIM", IconKind.Play);
+        var decline = TextButton("DeclineButton", panel, Bottom, new Vector2(0f, 250f), new Vector2(520f, 110f), "No, thanks");
+        decline.OnClick.AddListener(() => UIManager.I.OnRareItemOfferDeclineButtonClick());
+        return (offer, claim, decline);
+    }
+
+    private static (WeaponSkinOffer Offer, Button Claim, Button Decline) BuildSkinOffer(Transform canvas)
+    {
+        var panel = Stretched("WeaponSkinOfferPanel", canvas);
+        panel.SceneObject.SetActive(false);
+        var offer = panel.SceneObject.AddComponent<WeaponSkinOffer>();
+        offer.fillDuration = OfferTuning.fillDuration;
+        offer.amountToFill = OfferTuning.amountToFill;
+
+        // First child, so the claim panel's backdrop dims the game but not the full card above it.
+        var (claimPanel, claim, decline) = BuildClaimPanel(panel);
+        offer.claimWeaponSkinUI = claimPanel;
+        offer.claimUiDeclineBtn = decline.SceneObject;
+
+        var shine = Rect("BackGroundShine", panel, Top, new Vector2(0f, -640f), new Vector2(680f, 680f));
+        var glow = shine.SceneObject.AddComponent<Image>();
+        glow.Sprite = SpriteFactory.Circle(256);
+        glow.Color = Palette.Coin.WithAlpha(0.35f);
+        glow.RaycastTarget = false;
+        offer.backGroundShine = shine.SceneObject;
+
+        offer.newGunsText = Label(Rect("NewGunsText", panel, Top, new Vector2(0f, -240f), new Vector2(900f, 130f)),
+            "NEW GUN SKINS!", 100f, Palette.Coin, outline: 6f).SceneObject;
+
+        for (int i = 0; i < OfferTuning.rareName.Length; i++) offer.offers.Add(SetCard(panel, i));
+
+        offer.rareWeaponText = Label(Rect("SetName", panel, Top, new Vector2(0f, -935f), new Vector2(900f, 100f)),
+            "", 68f, Palette.White);
+        offer.fillAmountText = Label(Rect("FillAmountText", panel, Top, new Vector2(0f, -1040f), new Vector2(420f, 110f)),
+            "%0", 88f, Palette.White, outline: 5f);
+        return (offer, claim, decline);
+    }
+
+    /// <summary>One set's card: a dark card that fills from the bottom in the set's colour.</summary>
+    private static Offer SetCard(Transform panel, int index)
+    {
+        var color = OfferTuning.SetColors[index % OfferTuning.SetColors.Length];
+        var cardRect = Rect("SkinSetCard" + (index + 1), panel, Top, new Vector2(0f, -640f), new Vector2(440f, 440f));
+        var card = Card(cardRect, Color.Lerp(color, Palette.Ink, 0.65f), radius: 56);
+        var fillRect = Stretched("Fill", cardRect);
+        var fill = fillRect.SceneObject.AddComponent<Image>();
+        // Drawn one pixel to one unit, so a fill keeps the card's own corners.
+        fill.Sprite = SpriteFactory.RoundedRect(440, 440, 56);
+        fill.Color = color;
+        fill.RaycastTarget = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Vertical;
+        fill.FillAmount = 0f;
+        var badge = Rect("Badge", cardRect, Middle, new Vector2(0f, 10f), new Vector2(230f, 230f)).SceneObject.AddComponent<Image>();
+        badge.Sprite = SpriteFactory.Icon(IconKind.Star);
+        badge.Color = Palette.White.WithAlpha(0.9f);
+        badge.RaycastTarget = false;
+        var claimed = Rect("Claimed", cardRect, new Vector2(1f, 1f), new Vector2(-70f, -70f), new Vector2(120f, 120f)).SceneObject.AddComponent<Image>();
+        claimed.Sprite = SpriteFactory.Icon(IconKind.Check);
+        claimed.Color = Palette.White;
+        claimed.RaycastTarget = false;
+        claimed.SceneObject.SetActive(false);
+        cardRect.SceneObject.SetActive(false);
+        return new Offer { fillImg = fill, fillImgBackgrounds = card, claimImg = claimed, rareName = OfferTuning.rareName[index] };
+    }
+
+    private static (SceneObject Panel, Button Claim, Button Decline) BuildClaimPanel(Transform parent)
+    {
+        var panel = Stretched("ClaimWeaponSkinUI", parent);
+        var backdrop = panel.SceneObject.AddComponent<Image>();
+        backdrop.Color = Palette.PanelDark.WithAlpha(0.6f);
+        // The offer pops it up to full size when it opens.
+        panel.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+
+        var card = Rect("ClaimCard", panel, Bottom, new Vector2(0f, 470f), new Vector2(960f, 700f));
+        Card(card, Palette.White, radius: 64);
+        Label(Rect("Title", card, Top, new Vector2(0f, -90f), new Vector2(880f, 130f)), "SET COMPLETE!", 100f, Palette.ButtonOrange, outline: 5f);
+        Label(Rect("Subtitle", card, Top, new Vector2(0f, -200f), new Vector2(880f, 80f)), "3 new gun skins are yours to take", 52f, Palette.Ink, outline: 0f);
+        var claim = BigButton("ClaimButton", card, Middle, new Vector2(0f, -40f), new Vector2(760f, 220f),
+            Palette.ButtonGreen, "CLAIM", IconKind.Play);
+        var decline = TextButton("DeclineButton", card, Bottom, new Vector2(0f, 95f), new Vector2(500f, 110f), "No, thanks");
+        decline.OnClick.AddListener(() => UIManager.I.OnWeaponSkinOfferNoThanksButtonClick());
+        // Shown by the offer 2.5 s after the panel opens.
+        decline.SceneObject.SetActive(false);
+        panel.SceneObject.SetActive(false);
+        return (panel.SceneObject, claim, decline);
+    }
+
+    private static List<OfferItemInfo> Descriptions()
+    {
+        var list = new List<OfferItemInfo>();
+        foreach (var (pet, text) in OfferTuning.PetInfo)
+            list.Add(new OfferItemInfo { itemType = RareCollectable.Pet, offeredPetKey = pet, offerInfoText = text });
+        foreach (var weapon in Enum.GetValues<WeaponRareKey>())
+            list.Add(new OfferItemInfo { itemType = RareCollectable.Weapon, offeredWeaponKey = weapon, offerInfoText = OfferTuning.WeaponInfo });
+        foreach (var charm in Enum.GetValues<CharmRareKey>())
+            list.Add(new OfferItemInfo { itemType = RareCollectable.Charm, offeredCharmKey = charm, offerInfoText = OfferTuning.CharmInfo });
+        return list;
+    }
+}

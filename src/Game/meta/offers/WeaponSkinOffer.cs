@@ -1,0 +1,291 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Engine.Saving;
+using Engine.Tweening;
+using Engine.UI;
+using Managers;
+using Tovask.Player;
+
+/// <summary>
+/// The progress toward the next weapon-skin set on the win screen. Each won normal level pops the
+/// current set's card in and fills it by the configured amount; a full card opens the set's claim
+/// panel. The sets are handed out in key order until none is left. The component also shows the
+/// multiplier bar's controls once the fill is over (or at once when nothing fills).
+/// </summary>
+public class WeaponSkinOffer : Behaviour
+{
+    public const string RewardIndexKey = Keys.SKIN_SET_OFFER_INDEX;
+    public const string StartFillValueKey = "startFillValue";
+    /// <summary>The amount per win when the configured one is 0 or less.</summary>
+    public const float FallbackAmountToFill = 0.25f;
+
+    private const float PopScale = 1.15f;
+    private const float PopGrowDuration = 0.15f;
+    private const float PopSettleDuration = 0.25f;
+    private const float BarShowDelay = 0.1f;
+    private const float NoThanksDelay = 3f;
+    private const float ClaimPanelScaleDuration = 0.2f;
+    private const float DeclineButtonDelay = 2.5f;
+
+    public ShopItemType offeredShopItemType = ShopItemType.WeaponSkinSetShopItem;
+    public UiText? fillAmountText;
+    public UiText? rareWeaponText;
+    public float fillDuration = 2f;
+    public float amountToFill = 0.2f;
+    public List<Offer> offers = new();
+    public SkinSetKey rewardSkinSetKey;
+    public float startFillValue;
+    public SceneObject? claimWeaponSkinUI;
+    public SceneObject? claimUiDeclineBtn;
+    public SceneObject? tapTimingBG;
+    public SceneObject? cursor;
+    public SceneObject? multiplierClaimButton;
+    public SceneObject? multiplierNoThanksButton;
+    public SceneObject? newGunsText;
+    public SceneObject? backGroundShine;
+    public Routine? multiplierBarOpenRoutine;
+
+    /// <summary>The level just stopped completes a set; cleared by every level load.</summary>
+    public static bool isSkinOfferLevel;
+
+    static WeaponSkinOffer()
+    {
+        EngineStartup.Register(() => isSkinOfferLevel = false);
+    }
+
+    protected override void Awake()
+    {
+        if (!Saves.HasKey(RewardIndexKey)) Saves.Save(RewardIndexKey, SkinSetKey.SkinSet1);
+    }
+
+    protected override void OnEnable()
+    {
+        rewardSkinSetKey = Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
+        // Loaded before any early way out: the panel saves the value again when it hides, and a
+        // value never loaded this session would overwrite the saved progress.
+        startFillValue = Saves.Load(StartFillValueKey, 0f);
+        foreach (var offer in offers)
+        {
+            if (offer.fillImg != null) offer.fillImg.Enabled = false;
+            if (offer.fillImgBackgrounds != null) offer.fillImgBackgrounds.Enabled = false;
+        }
+
+        var current = CurrentOffer();
+        if (current == null || IsBonusLevel())
+        {
+            ShowOnlyMultiplierBar();
+            return;
+        }
+
+        if (current.fillImg != null) current.fillImg.Enabled = true;
+        if (current.fillImgBackgrounds != null) current.fillImgBackgrounds.Enabled = true;
+        if (!IsEnabledFromRemote())
+        {
+            ShowOnlyMultiplierBar();
+            return;
+        }
+        CheckRemoteOptions();
+        SetFillText("%" + Fmt.Num(MathF.Round(startFillValue * 100f, MidpointRounding.AwayFromZero)));
+        StartRoutine(FillImage());
+    }
+
+    private void ShowOnlyMultiplierBar()
+    {
+        DisableCharacterClaimUIObjects();
+        multiplierBarOpenRoutine = StartRoutine(ShowMultiplierBar());
+    }
+
+    protected override void OnDisable()
+    {
+        Saves.Save(StartFillValueKey, startFillValue);
+        if (multiplierBarOpenRoutine != null) StopRoutine(multiplierBarOpenRoutine);
+        newGunsText?.SetActive(true);
+        backGroundShine?.SetActive(true);
+        fillAmountText?.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Claims the completed set (after its rewarded video) and loads the next level at once.</summary>
+    public void ClaimButton()
+    {
+        SaveSkinSet(rewardSkinSetKey, ShopItemState.Equipped);
+        rewardSkinSetKey += 1;
+        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+        claimWeaponSkinUI?.SetActive(false);
+        ShowBarControls();
+        startFillValue = 0f;
+        Saves.Save(StartFillValueKey, startFillValue);
+        LevelSystem.I.LoadLevel(false);
+    }
+
+    /// <summary>Finishes a declined claim: back to the win screen, and the next set starts from zero.</summary>
+    public void NoThanksButton()
+    {
+        // The win screen shows again while index and progress are still the declined set's.
+        UIManager.I.SetState(UIState.Won);
+        ShowBarControls();
+        startFillValue = 0f;
+        Saves.Save(StartFillValueKey, startFillValue);
+        rewardSkinSetKey += 1;
+        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+    }
+
+    /// <summary>Settles whether the run just stopped completes a set; asked at every stop, won or lost.</summary>
+    public static void SetWeaponSkinOfferLevel()
+    {
+        var options = RemoteConfigData.I.weaponSkinOfferOptions?.value;
+        float amount = options?.fillAmountPerLevel ?? 0f;
+        isSkinOfferLevel = SkinSetProgress.IsFull(Saves.Load(StartFillValueKey, 0f) + amount);
+    }
+
+    /// <summary>
+    /// Saves one state for a set: under its three weapon skins, under the set itself, and on the
+    /// set's shop cards.
+    /// </summary>
+    public static void SaveSkinSet(SkinSetKey skinSetKey, ShopItemState itemState)
+    {
+        bool known = false;
+        foreach (var skin in ShopSaveKeys.SkinsOf(skinSetKey))
+        {
+            ShopSaveKeys.Save(skin.ToString(), itemState);
+            known = true;
+        }
+        // Written here too, so the set and its skins never disagree when the shop lacks the set's card.
+        if (known) ShopSaveKeys.Save(skinSetKey.ToString(), itemState);
+        UIManager.I.shopManager?.SetAllRareWeaponItemsToSave(skinSetKey, itemState);
+    }
+
+    public void DisableCharacterClaimUIObjects()
+    {
+        foreach (var offer in offers) offer.fillImgBackgrounds?.SceneObject.SetActive(false);
+        newGunsText?.SetActive(false);
+        backGroundShine?.SetActive(false);
+        fillAmountText?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The multiplier's controls when no fill runs.</summary>
+    public IEnumerator ShowMultiplierBar()
+    {
+        yield return new WaitSeconds(BarShowDelay);
+        ShowBarControls();
+        yield return new WaitSeconds(NoThanksDelay);
+        multiplierNoThanksButton?.SetActive(true);
+    }
+
+    /// <summary>Pops the current set's card in, fills it, then shows the multiplier's controls.</summary>
+    public IEnumerator FillImage()
+    {
+        // Every step, and the completion, address the set current when the fill begins.
+        var offer = CurrentOffer();
+        if (offer == null) yield break;
+        foreach (var o in offers) o.fillImgBackgrounds?.SceneObject.SetActive(false);
+
+        var background = offer.fillImgBackgrounds?.Transform;
+        var restScale = Vector3.One;
+        if (background != null)
+        {
+            // An earlier pop cut short would otherwise leave its shrunken scale as the rest scale.
+            Tweens.Kill(background, complete: true);
+            restScale = background.LocalScale;
+            background.LocalScale = Vector3.Zero;
+        }
+        offer.fillImg?.SceneObject.SetActive(true);
+        background?.SceneObject.SetActive(true);
+        if (rareWeaponText != null) rareWeaponText.Text = offer.rareName;
+
+        if (background != null)
+        {
+            Tweens.Sequence()
+                .Append(background.DoScale(restScale * PopScale, PopGrowDuration))
+                .Append(background.DoScale(restScale, PopSettleDuration))
+                .SetTarget(background);
+        }
+
+        float value = startFillValue;
+        float end = SkinSetProgress.Next(startFillValue, amountToFill);
+        Tweens.Kill(this);
+        Tweens.To(() => value, v =>
+            {
+                value = v;
+                if (offer.fillImg != null) offer.fillImg.FillAmount = v;
+                SetFillText("%" + SkinSetProgress.Percent(v));
+            }, end, fillDuration)
+            .SetTarget(this)
+            .OnComplete(() => CompleteFill(offer, value));
+
+        yield return new WaitSeconds(fillDuration);
+        ShowBarControls();
+        yield return new WaitSeconds(NoThanksDelay);
+        multiplierNoThanksButton?.SetActive(true);
+    }
+
+    private void CompleteFill(Offer offer, float filled)
+    {
+        if (filled < 1f)
+        {
+            startFillValue = filled;
+            return;
+        }
+
+        // The set is complete; the claim or the decline resets the progress, not this.
+        foreach (var o in offers) o.claimImg?.SceneObject.SetActive(false);
+        offer.claimImg?.SceneObject.SetActive(true);
+        if (rareWeaponText != null) rareWeaponText.Text = offer.rareName;
+        tapTimingBG?.SetActive(false);
+        cursor?.SetActive(false);
+        multiplierClaimButton?.SetActive(false);
+        multiplierNoThanksButton?.SetActive(false);
+
+        var ui = UIManager.I;
+        if (ui.isSkinnedOfferShowed) return;
+        ui.isSkinnedOfferShowed = true;
+        if (claimWeaponSkinUI != null)
+        {
+            claimWeaponSkinUI.SetActive(true);
+            Tweens.Kill(claimWeaponSkinUI.Transform);
+            claimWeaponSkinUI.Transform.DoScale(Vector3.One, ClaimPanelScaleDuration);
+        }
+        // Hidden first: it stays shown from the last claim panel, and the delay is its point.
+        var decline = claimUiDeclineBtn;
+        decline?.SetActive(false);
+        Tweens.DelayedCall(DeclineButtonDelay, () =>
+        {
+            if (decline != null && decline.IsAlive) decline.SetActive(true);
+        }, ignoreTimeScale: true);
+        ui.SetState(UIState.WeaponSkinOffer);
+    }
+
+    private void ShowBarControls()
+    {
+        tapTimingBG?.SetActive(true);
+        cursor?.SetActive(true);
+        multiplierClaimButton?.SetActive(true);
+    }
+
+    private Offer? CurrentOffer()
+    {
+        int index = (int)rewardSkinSetKey;
+        return index >= 0 && index < offers.Count ? offers[index] : null;
+    }
+
+    private static bool IsBonusLevel() => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
+
+    /// <summary>Switched on unless the configuration has the group and it says off.</summary>
+    private static bool IsEnabledFromRemote()
+    {
+        var options = RemoteConfigData.I.weaponSkinOfferOptions?.value;
+        return options == null || options.isEnabled;
+    }
+
+    private void CheckRemoteOptions()
+    {
+        var options = RemoteConfigData.I.weaponSkinOfferOptions?.value;
+        if (options == null) return;
+        amountToFill = options.fillAmountPerLevel > 0f ? options.fillAmountPerLevel : FallbackAmountToFill;
+    }
+
+    private void SetFillText(string text)
+    {
+        if (fillAmountText != null) fillAmountText.Text = text;
+    }
+}
