@@ -18,11 +18,13 @@ public static class GameScene
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
-        StartScreenBuilder.Build(ctx);
+        UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
+        UiBuilder.ConnectOffers(ctx);
         PopupPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
+        PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

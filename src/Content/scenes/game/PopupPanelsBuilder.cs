@@ -26,7 +26,9 @@ public static class PopupPanelsBuilder
         var canvas = ctx.Canvas.Transform;
         var weaponOnStart = ctx.Config.weaponUpgradeOfferOptions.value.showOfferOnLevelStart;
 
-        var settings = SettingsCornerBuilder.Build(canvas);
+        var ui = ctx.Ui;
+        // The start screen leaves the corner for the settings; without one the corner gets its own object.
+        var settings = SettingsCornerBuilder.Build(ui?.settingsUI?.Transform ?? Fill("SettingsUI", canvas));
         var start = WeaponOfferStart(canvas, out var startImage, out var startTexts);
         var end = WeaponOfferEnd(canvas, out var endImage, out var endTexts);
         var bonus = BonusOffer(canvas);
@@ -51,7 +53,6 @@ public static class PopupPanelsBuilder
         var views = World.Current.FindFirst<ViewManager>() ?? new SceneObject("ViewManager").AddComponent<ViewManager>();
         views.views.AddRange(new ViewBase[] { start, end, bonus });
 
-        var ui = World.Current.FindFirst<UIManager>();
         if (ui != null) Wire(ui, ctx.Popups);
 
         if (ctx.OfferPanels != null) AddOfferRewards(ctx.OfferPanels);
@@ -66,10 +67,14 @@ public static class PopupPanelsBuilder
     }
 
     /// <summary>Hands the panels to the UI state machine that switches them.</summary>
-    public static void Wire(UIManager ui, PopupPanels popups)
+    private static void Wire(UIManager ui, PopupPanels popups)
     {
         ui.settingsUI = popups.SettingsCorner;
         ui.weaponOfferUILevelEnd = popups.WeaponOfferEnd.SceneObject;
+        ui.offerWeaponImgLevelStart = popups.WeaponImageStart;
+        ui.offerWeaponImgLevelEnd = popups.WeaponImageEnd;
+        ui.prevLevelTextOnOfferPanel = popups.PrevLevelText;
+        ui.nextLevelTextOnOfferPanel = popups.NextLevelText;
         ui.bonusLevelOfferUI = popups.BonusOffer.SceneObject;
         ui.bonusLevelLostUI = popups.Revive.SceneObject;
     }

@@ -14,15 +14,16 @@ namespace Content.Scenes.Game;
 internal static class SettingsCornerBuilder
 {
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 GearAt = new(120f, -120f);
+    // Inside the corner's rect, from its top-left.
+    private static readonly Vector2 GearAt = new(70f, -70f);
     private const float ItemSize = 150f, ItemGap = 180f;
 
     public readonly record struct Parts(SceneObject Corner, DropDownMenuButton Button, SpecialSettingsManager DebugPanel);
 
-    public static Parts Build(Transform canvas)
+    /// <param name="corner">The top-left corner of the start screen; the items and the gear become its
+    /// children, so the gear's local position is where the items stack.</param>
+    public static Parts Build(Transform corner)
     {
-        // The items and the gear share this parent: the gear's local position is where the items stack.
-        var corner = Fill("SettingsUI", canvas);
 
         var items = new List<Transform>
         {
@@ -31,10 +32,10 @@ internal static class SettingsCornerBuilder
         };
         var debugPanel = DebugPanel(corner);
 
-        var gearRect = Rect("SettingsButton", corner, TopLeft, GearAt, new Vector2(170f, 170f));
+        var gearRect = Rect("SettingsButton", corner, TopLeft, GearAt, new Vector2(150f, 150f));
         gearRect.SceneObject.SetActive(false);
         var gearImage = Panel(gearRect, Palette.White.WithAlpha(0.92f));
-        Icon("Gear", gearRect, Vector2.Zero, 130f, IconKind.Gear, Palette.Ink);
+        Icon("Gear", gearRect, Vector2.Zero, 116f, IconKind.Gear, Palette.Ink);
         var gear = gearRect.SceneObject.AddComponent<Button>();
         gear.TargetGraphic = gearImage;
         var dropDown = gearRect.SceneObject.AddComponent<DropDownMenuButton>();
@@ -71,14 +72,14 @@ internal static class SettingsCornerBuilder
         Panel(face, color);
         var label = Fill("Caption", face);
         label.AnchoredPosition = new Vector2(0f, 18f);
-        Label(label, caption, 38f, Palette.White, outline: 3f);
+        Label(label, caption, 31f, Palette.White, outline: 3f);
         Icon("Badge", face, new Vector2(0f, -40f), 56f, badge, Palette.White);
         return face.SceneObject;
     }
 
     private static SpecialSettingsManager DebugPanel(Transform corner)
     {
-        var rect = Rect("DebugPanel", corner, TopLeft, new Vector2(270f, -280f), new Vector2(620f, 560f));
+        var rect = Rect("DebugPanel", corner, TopLeft, new Vector2(190f, -220f), new Vector2(620f, 560f));
         rect.Pivot = new Vector2(0f, 1f);
         rect.SceneObject.SetActive(false);
         Panel(rect, Palette.PanelDark);
