@@ -21,8 +21,10 @@ public static class GameScene
         UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
         UiBuilder.ConnectOffers(ctx);
+        MultiplierBarBuilder.Build(ctx);
         PopupPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         PetBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
