@@ -211,6 +211,8 @@ public class ShopManager : Singleton<ShopManager>
             if (p == null) continue;
             p.SetActive(false);
             if (p == platform) continue;
+            // A slide still running would carry it back from its place aside.
+            Tweens.Kill(p.Transform);
             var pos = p.Transform.LocalPosition;
             p.Transform.LocalPosition = new Vector3(PlatformAsideX, pos.Y, pos.Z);
         }
