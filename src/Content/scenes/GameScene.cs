@@ -21,6 +21,7 @@ public static class GameScene
         StartScreenBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
+        ShopScreenBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }

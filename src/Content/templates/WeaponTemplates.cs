@@ -83,6 +83,9 @@ public sealed class WeaponTemplates
         MoneyGunHolder = money;
     }
 
+    /// <summary>The builder of one weapon's model at hand size; it answers the muzzle point.</summary>
+    internal static Func<Transform, Vector3> ModelBuilder(WeaponRareKey key) => Models.First(m => m.Key == key).Build;
+
     public void Register(TemplateLibrary library)
     {
         library.Add(GunHolderName, GunHolder.SceneObject);
@@ -151,7 +154,7 @@ public sealed class WeaponTemplates
     }
 
     // The rare look: the same gun, gilded and glowing a little.
-    private static void Gild(Transform look)
+    internal static void Gild(Transform look)
     {
         foreach (var r in look.SceneObject.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
         {
