@@ -12,8 +12,14 @@ public sealed class DesktopRunTests : IDisposable
         string shot = Path.Combine(_dir, "game.png");
         var run = DesktopProcess.Run("--frames", "60", "--screenshot", shot, "--save-dir", _dir);
         Assert.True(run.ExitCode == 0, run.Output);
+        Assert.DoesNotContain("[error]", run.Output);
         var picture = Picture.Load(shot);
         Assert.Equal((540, 960), (picture.Width, picture.Height));
+        Assert.True(picture.BrightnessSpread() > 20, "the picture is nearly blank");
+        Assert.True(picture.ColourCount() > 40, "the picture has hardly any colours");
+        // The sky sits at the top of the start screen.
+        var sky = picture.At(270, 8);
+        Assert.True(sky.B > sky.R + 40, $"sky pixel {sky.R},{sky.G},{sky.B} is not blue");
     }
 
     [DisplayFact]

@@ -18,11 +18,15 @@ public static class GameScene
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
-        StartScreenBuilder.Build(ctx);
+        UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
+        UiBuilder.ConnectOffers(ctx);
+        MultiplierBarBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
-        ShopScreenBuilder.Build(ctx);
+        LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
+        PetBuilder.Build(ctx);
+        ShopScreenBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

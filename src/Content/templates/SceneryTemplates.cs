@@ -7,7 +7,7 @@ using Engine.Rendering;
 
 namespace Content.Templates;
 
-/// <summary>The track, the roadside props and the level-end stretch placeholder, with their item kinds.</summary>
+/// <summary>The track, the roadside props and the level-end stretch, with their item kinds.</summary>
 public static class SceneryTemplates
 {
     public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
@@ -32,11 +32,8 @@ public static class SceneryTemplates
 
         templates.Add("GoldPile", GoldPile());
 
-        templates.Add("LevelEnd", LevelEndStretch());
-        kinds.Add(new LevelItemKind("LevelEnd")
-            .Number("length", 40, 600, 120f)
-            .Text("color", "orange", "orange", "gold")
-            .OnPlace((o, v) => FitLevelEnd(o.Transform, v.Number("length"), v.Text("color"))));
+        // Every layout names its level end, so the stretch comes with the track.
+        LevelEndTemplates.Register(templates, kinds);
     }
 
     // Unit pieces that the layout's track length stretches: the road and its two curbs.
@@ -109,32 +106,5 @@ public static class SceneryTemplates
         Model.Box(root.Transform, "Bar2", new Vector3(0.5f, 0.25f, 0), new Vector3(0.9f, 0.5f, 1.8f), Palette.Coin);
         Model.Box(root.Transform, "Bar3", new Vector3(0, 0.75f, 0), new Vector3(0.9f, 0.5f, 1.8f), Palette.GunAccent);
         return root;
-    }
-
-    // A stand-in for the level-end stretch until its goals and waves are placed: the finish line,
-    // a coloured run-out and a wall at its end. Its root sits at the end of the track.
-    private static SceneObject LevelEndStretch()
-    {
-        var root = SceneObject.CreateTemplate("LevelEnd");
-        float w = TrackTuning.TrackWidth;
-        const int squares = 8;
-        for (int i = 0; i < squares; i++)
-        {
-            var colour = i % 2 == 0 ? Palette.Ink : Palette.White;
-            Model.Box(root.Transform, "Finish" + i, new Vector3(-w / 2 + w / squares * (i + 0.5f), 0.02f, 0),
-                new Vector3(w / squares, 0.06f, 1.5f), colour);
-        }
-        Model.Box(root.Transform, "RunOut", new Vector3(0, -0.23f, -60), new Vector3(w, 0.5f, 120), Palette.ButtonOrange);
-        Model.Box(root.Transform, "EndWall", new Vector3(0, 2f, -120), new Vector3(w + 2, 4f, 1f), Palette.PanelDark.WithAlpha(1f));
-        return root;
-    }
-
-    private static void FitLevelEnd(Transform end, float length, string color)
-    {
-        var runOut = end.Find("RunOut")!;
-        runOut.LocalPosition = new Vector3(0, -0.23f, -length / 2);
-        runOut.LocalScale = runOut.LocalScale with { Z = length };
-        runOut.GetComponent<ShapeRenderer>()!.Material.Color = color == "gold" ? Palette.Coin : Palette.ButtonOrange;
-        end.Find("EndWall")!.LocalPosition = new Vector3(0, 2f, -length);
     }
 }

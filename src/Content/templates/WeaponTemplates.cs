@@ -9,40 +9,14 @@ using Engine.Tweening;
 namespace Content.Templates;
 
 /// <summary>
-/// The gun holder with its eighteen weapon models in <see cref="WeaponRareKey"/> order, the money-gun
-/// holder of the bonus levels, and the weapon data of each.
+/// The gun holder with its eighteen weapon models in <see cref="WeaponRareKey"/> order, each with
+/// its default, skin and rare looks; the money-gun holder of the bonus levels; the weapon data of
+/// each; and the weapon displays of the track.
 /// </summary>
 public sealed class WeaponTemplates
 {
     public const string GunHolderName = "GunHolder";
     public const string MoneyGunHolderName = "MoneyGunHolder";
-
-    private static readonly (WeaponRareKey Key, string Name, Func<Transform, Vector3> Build)[] Models =
-    {
-        (WeaponRareKey.SlingshotRareKey, "Slingshot", ClassicWeaponModels.Slingshot),
-        (WeaponRareKey.BlowgunRareKey, "Blowgun", ClassicWeaponModels.Blowgun),
-        (WeaponRareKey.BowRareKey, "Bow", ClassicWeaponModels.Bow),
-        (WeaponRareKey.CrossbowRareKey, "Crossbow", ClassicWeaponModels.Crossbow),
-        (WeaponRareKey.PowderGunRareKey, "PowderGun", ClassicWeaponModels.PowderGun),
-        (WeaponRareKey.PistolRareKey, "Pistol", ClassicWeaponModels.Pistol),
-        (WeaponRareKey.ShotgunRareKey, "Shotgun", ClassicWeaponModels.Shotgun),
-        (WeaponRareKey.ThompsonRareKey, "Thompson", ClassicWeaponModels.Thompson),
-        (WeaponRareKey.SilencedPistolRareKey, "SilencedPistol", ClassicWeaponModels.SilencedPistol),
-        (WeaponRareKey.Mp5RareKey, "Mp5", ModernWeaponModels.Mp5),
-        (WeaponRareKey.Ak47RareKey, "Ak47", ModernWeaponModels.Ak47),
-        (WeaponRareKey.M4RareKey, "M4", ModernWeaponModels.M4),
-        (WeaponRareKey.AugRareKey, "Aug", ModernWeaponModels.Aug),
-        (WeaponRareKey.MachineGunRareKey, "MachineGun", ModernWeaponModels.MachineGun),
-        (WeaponRareKey.AwpRareKey, "Awp", ModernWeaponModels.Awp),
-        (WeaponRareKey.JavelinRareKey, "Javelin", ModernWeaponModels.Javelin),
-        (WeaponRareKey.LaserPistolRareKey, "LaserPistol", ModernWeaponModels.LaserPistol),
-        (WeaponRareKey.PlasmaGunRareKey, "PlasmaGun", ModernWeaponModels.PlasmaGun),
-    };
-
-    // The models are drawn at hand size; the run shows them this much larger so they read from the camera.
-    private const float ModelScale = 2.4f;
-    // Where the charms hang: on the right of the gun, just behind the grip.
-    private static readonly Vector3 CharmPoint = new Vector3(0.09f, -0.04f, 0.12f) * ModelScale;
 
     /// <summary>The normal gun: every weapon model, none shown until the weapon manager picks one.</summary>
     public WeaponParent GunHolder { get; }
@@ -56,16 +30,16 @@ public sealed class WeaponTemplates
         var weapons = new List<WeaponSO>();
         var holder = NewHolder(GunHolderName);
         var charms = Model.Empty(holder.Transform, "Charms", Vector3.Zero);
-        CharmModels.Build(charms, ModelScale);
+        CharmModels.Build(charms, GunLooks.ModelScale);
         holder.charmsParent = charms;
         for (int i = 0; i < charms.ChildCount; i++) holder.charms.Add(charms.GetChild(i));
 
-        foreach (var (key, name, build) in Models)
+        foreach (var entry in WeaponModelTable.Entries)
         {
-            var so = new WeaponSO { bulletPrefab = BulletFor(key, bullets), rareBulletPrefab = bullets.RareBullet };
-            WeaponTuning.Apply(so, key);
+            var so = new WeaponSO { bulletPrefab = BulletFor(entry.Key, bullets), rareBulletPrefab = bullets.RareBullet };
+            WeaponTuning.Apply(so, entry.Key);
             weapons.Add(so);
-            var model = BuildModel<WeaponBase>(holder.Transform, name, so, build, withRareLook: true);
+            var model = BuildModel(holder.Transform, entry, so);
             model.SceneObject.SetActive(false);
             holder.weapons.Add(model);
         }
@@ -75,7 +49,13 @@ public sealed class WeaponTemplates
         var money = NewHolder(MoneyGunHolderName);
         var moneySo = new WeaponSO { bulletPrefab = bullets.MoneyBill, rareBulletPrefab = bullets.MoneyBill };
         WeaponTuning.ApplyMoneyGun(moneySo);
-        var moneyGun = BuildModel<MoneyGun>(money.Transform, "MoneyGun", moneySo, ModernWeaponModels.MoneyGun, withRareLook: false);
+        var moneyObj = SceneObject.CreateChild("MoneyGun", money.Transform);
+        var moneyGun = moneyObj.AddComponent<MoneyGun>();
+        moneyGun.weaponSo = moneySo;
+        var look = GunLooks.Build(moneyObj.Transform, "Default", ModernWeaponModels.MoneyGun, GunLookKind.Default, SkinSetKey.SkinSet1);
+        moneyGun.weaponMesh = look.Look;
+        moneyGun.allMeshes.Add(look.Look.SceneObject);
+        moneyGun.firePos = Model.Empty(moneyObj.Transform, "FirePos", look.InModel(look.Shape.Muzzle));
         money.weapons.Add(moneyGun);
         money.currentWeapon = moneyGun;
         // A money gun is never evolved, which is what lets a normal gun fire: it is ready from the start.
@@ -83,13 +63,33 @@ public sealed class WeaponTemplates
         MoneyGunHolder = money;
     }
 
-    /// <summary>The builder of one weapon's model at hand size; it answers the muzzle point.</summary>
-    internal static Func<Transform, Vector3> ModelBuilder(WeaponRareKey key) => Models.First(m => m.Key == key).Build;
-
     public void Register(TemplateLibrary library)
     {
         library.Add(GunHolderName, GunHolder.SceneObject);
         library.Add(MoneyGunHolderName, MoneyGunHolder.SceneObject);
+    }
+
+    /// <summary>
+    /// A weapon shown on the track (a weapon pickup, a weapon obstacle): its three looks under
+    /// <paramref name="parent"/>, the default one shown until the display asks the save.
+    /// </summary>
+    public static WeaponGroup DisplayModel(Transform parent, WeaponRareKey key)
+    {
+        var entry = WeaponModelTable.Entries[(int)key];
+        var obj = SceneObject.CreateChild(entry.Name, parent);
+        var group = obj.AddComponent<WeaponGroup>();
+        var set = GunLooks.SetOf(key);
+        var looks = new[] { GunLookKind.Default, GunLookKind.Skin, GunLookKind.Rare }
+            .Select(kind => GunLooks.Build(obj.Transform, kind.ToString(), entry.Shape, kind, set).Look.SceneObject).ToList();
+        group.defaultWeapon = looks[0];
+        group.weaponSkin = looks[1];
+        group.rareWeapon = looks[2];
+        group.allWeapons.AddRange(looks);
+        group.rareKey = key;
+        group.skinKey = (WeaponSkinKey)(int)key;
+        looks[1].SetActive(false);
+        looks[2].SetActive(false);
+        return group;
     }
 
     private static WeaponParent NewHolder(string name)
@@ -111,56 +111,54 @@ public sealed class WeaponTemplates
     }
 
     /// <summary>
-    /// One model: its look turned half about z, as the recoil expects, with a body turned back so the
-    /// shapes stand upright. The muzzle and the charm hang points stay with the model, not the recoil.
+    /// One model with its three looks: the default shown, the skin and the rare look hidden. The
+    /// muzzle and the effects stay with the model, not the recoil; the charm hang points start on the
+    /// default look and move to the skin's or the rare look's anchor with the look.
     /// </summary>
-    private static T BuildModel<T>(Transform holder, string name, WeaponSO so, Func<Transform, Vector3> build, bool withRareLook) where T : WeaponBase, new()
+    private static WeaponBase BuildModel(Transform holder, WeaponModelTable.Entry entry, WeaponSO so)
     {
-        var obj = SceneObject.CreateChild(name, holder);
-        var weapon = obj.AddComponent<T>();
+        var obj = SceneObject.CreateChild(entry.Name, holder);
+        var weapon = entry.Add(obj);
         weapon.weaponSo = so;
 
-        var look = Look(obj.Transform, "Default", build, out var muzzle);
-        weapon.weaponMesh = look;
-        weapon.allMeshes.Add(look.SceneObject);
-        weapon.firePos = Model.Empty(obj.Transform, "FirePos", muzzle);
-        weapon.charmParentTr = CharmPoints(obj.Transform);
+        var set = GunLooks.SetOf(entry.Key);
+        var def = GunLooks.Build(obj.Transform, "Default", entry.Shape, GunLookKind.Default, set);
+        var skin = GunLooks.Build(obj.Transform, "Skin", entry.Shape, GunLookKind.Skin, set);
+        var rare = GunLooks.Build(obj.Transform, "Rare", entry.Shape, GunLookKind.Rare, set);
+        skin.Look.SceneObject.SetActive(false);
+        rare.Look.SceneObject.SetActive(false);
 
-        if (withRareLook)
-        {
-            var rare = Look(obj.Transform, "Rare", build, out _);
-            Gild(rare);
-            rare.SceneObject.SetActive(false);
-            weapon.rareWeaponGameObject = rare;
-            weapon.allMeshes.Add(rare.SceneObject);
-        }
-        return weapon;
-    }
+        weapon.weaponMesh = def.Look;
+        weapon.defaultSkin = def.Look.SceneObject;
+        weapon.skin = skin.Look.SceneObject;
+        weapon.rareWeaponGameObject = rare.Look;
+        weapon.allMeshes.AddRange(new[] { def.Look.SceneObject, skin.Look.SceneObject, rare.Look.SceneObject });
 
-    private static Transform Look(Transform model, string name, Func<Transform, Vector3> build, out Vector3 muzzle)
-    {
-        var look = Model.Empty(model, name, Vector3.Zero, new Vector3(0f, 0f, 180f));
-        var body = Model.Empty(look, "Body", Vector3.Zero, new Vector3(0f, 0f, 180f));
-        body.LocalScale = new Vector3(ModelScale);
-        muzzle = build(body) * ModelScale;
-        return look;
-    }
-
-    private static Transform CharmPoints(Transform model)
-    {
-        var points = Model.Empty(model, "CharmPoints", CharmPoint);
+        var points = Model.Empty(def.CharmAnchor, "CharmPoints", Vector3.Zero);
         foreach (CharmRareKey key in Enum.GetValues<CharmRareKey>()) Model.Empty(points, key.ToString(), Vector3.Zero);
-        return points;
-    }
+        weapon.charmParentTr = points;
+        weapon.charmParentSkinTr = skin.CharmAnchor;
+        weapon.charmParentRareTr = rare.CharmAnchor;
+        weapon.SetCharmTransformList();
 
-    // The rare look: the same gun, gilded and glowing a little.
-    internal static void Gild(Transform look)
-    {
-        foreach (var r in look.SceneObject.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
+        if (def.Shape.Bend != null)
         {
-            r.Material.Color = Color.Lerp(r.Material.Color, WeaponPalette.Brass, 0.65f);
-            r.Material.Emission = 0.25f;
+            weapon.blendShapeEnabled = true;
+            weapon.meshRenderer = def.Shape.Bend.SceneObject.GetComponent<BlendShapes>();
+            weapon.rareWeaponMesh = rare.Shape.Bend?.SceneObject.GetComponent<BlendShapes>();
         }
+        // Only the default look's bolt and hammer move: the model has one of each.
+        if (def.Shape.Bolt != null)
+        {
+            weapon.bolt = def.Shape.Bolt;
+            weapon.boltAnimDelay = WeaponTuning.boltAnimDelay;
+            weapon.boltMovePosition = WeaponTuning.boltMovePosition;
+        }
+        weapon.hammer = def.Shape.Hammer;
+
+        weapon.firePos = Model.Empty(obj.Transform, "FirePos", def.InModel(def.Shape.Muzzle));
+        WeaponModelTable.AddEffects(weapon, weapon.firePos, def.Shape.Ejector is Vector3 e ? def.InModel(e) : null);
+        return weapon;
     }
 
     private static SceneObject BulletFor(WeaponRareKey key, BulletTemplates b) => key switch

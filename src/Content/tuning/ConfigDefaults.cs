@@ -77,7 +77,8 @@ public static class ConfigDefaults
         {
             damagePriceList = new List<int> { 50, 100, 150, 200, 250, 300, 400, 500, 650, 800, 1000, 1250, 1500, 2000 },
             fireRatePriceList = new List<int> { 50, 100, 150, 200, 250, 300, 400, 500, 650, 800, 1000, 1250, 1500, 2000 },
-            upgradeWeaponPriceList = new List<int> { 100, 200, 300, 450, 600, 800, 1000, 1300, 1600, 2000, 2500, 3000 },
+            // One price per step up to the last weapon model.
+            upgradeWeaponPriceList = new List<int> { 100, 200, 300, 450, 600, 800, 1000, 1300, 1600, 2000, 2500, 3000, 3500, 4000, 4500, 5000, 5500 },
         };
 
         config.bulletSettings.key = "bulletSettings";
@@ -98,8 +99,8 @@ public static class ConfigDefaults
         config.gateEconomySettings.value = new GateEconomySettings
         {
             weaponEconomySettings = Levels((1, 4), (1, 6), (1, 8), (1, 10), (1, 12), (1, 14), (1, 16), (1, 18)),
-            damageEconomySettings = Levels((1, 3), (1, 4), (2, 5), (2, 6), (3, 7), (3, 8), (4, 9), (4, 10)),
-            fireRateEconomySettings = Levels((0.02f, 3), (0.02f, 4), (0.03f, 5), (0.03f, 6), (0.04f, 7), (0.04f, 8), (0.05f, 9), (0.05f, 10)),
+            damageEconomySettings = Levels((1, 3), (1, 4), (1, 5), (1, 6), (1, 7), (1, 8), (1, 9), (1, 10)),
+            fireRateEconomySettings = Levels((0.02f, 3), (0.02f, 4), (0.02f, 5), (0.02f, 6), (0.02f, 7), (0.02f, 8), (0.02f, 9), (0.02f, 10)),
         };
 
         config.upgradeGateImageSettings.key = "upgradeGateImageSettings";

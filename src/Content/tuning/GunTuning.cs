@@ -32,7 +32,8 @@ public static class GunTuning
     public const float openDuration = 0.3f;
 
     // Steering.
-    public const float MaxXToLocalMove = 10f;
+    // Half the road (TrackTuning.TrackWidth 12) less a margin, so the gun stays on the road and in view.
+    public const float MaxXToLocalMove = 4.5f;
     public const float levelEndForwardSpeed = 35f;
     /// <summary>The run speed before the first level load sets it; also the speed a knock-back eases back to.</summary>
     public const float forwardSpeed = 30f;

@@ -9,6 +9,11 @@ namespace Content.Tuning;
 /// </summary>
 public static class WeaponTuning
 {
+    /// <summary>Seconds after the shot starts before a bolt slides back.</summary>
+    public const float boltAnimDelay = 0.02f;
+    /// <summary>How far a bolt slides back, in the gun's hand-size units.</summary>
+    public const float boltMovePosition = 0.09f;
+
     /// <summary>Fills the timing and recoil of <paramref name="key"/>'s weapon data.</summary>
     public static void Apply(WeaponSO so, WeaponRareKey key)
     {

@@ -93,7 +93,7 @@ public class HealthTests
         var before = enemy.Transform.LocalScale;
         HitsWorld.SetDamage(2.5f);
 
-        UpgradeGate.RaiseLevelUp();
+        Game.Tests.Gates.GateRig.LevelUpDamageGate(w.World);
 
         Assert.Equal(after, health.health);
         Assert.Equal(label, health.healthTxt!.Text);
@@ -116,7 +116,7 @@ public class HealthTests
         w.Frames(2);
         var scale = enemy.Transform.LocalScale;
 
-        UpgradeGate.RaiseLevelUp();
+        Game.Tests.Gates.GateRig.LevelUpDamageGate(w.World);
 
         Assert.Equal(-3f, enemy.Health.health);
         Assert.Equal(scale, enemy.Transform.LocalScale);

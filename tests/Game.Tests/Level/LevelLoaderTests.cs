@@ -16,6 +16,7 @@ public class LevelLoaderTests
         Log.WriteToConsole = false;
         _ = new World(new WorldOptions { SaveToDisk = false });
         SceneryTemplates.Register(_templates, _kinds);
+        PickupTemplates.Register(_templates, _kinds);
         var enemy = SceneObject.CreateTemplate("Enemy");
         enemy.AddComponent<Probe>();
         _templates.Add("Enemy", enemy);

@@ -30,9 +30,10 @@ public class ShopScreenSceneTests
 
         public ShopTabHandler Tab(ShopItemType kind) => Shop.allTabs.Single(t => t.shopItemType == kind);
 
+        /// <summary>The shop button of the start screen, pressed.</summary>
         public void Open()
         {
-            Shop.SceneObject.SetActive(true);
+            Press(UIManager.I.shopButton!);
             Seconds(0.5f);
         }
 
@@ -96,6 +97,23 @@ public class ShopScreenSceneTests
         g.Press(g.Shop.unEquippedButton!);
         Assert.Equal(ShopItemState.Unequipped, Saves.Load(nameof(CharmRareKey.Donut), ShopItemState.Locked));
         Assert.True(g.Shop.equippedButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_start_screen_button_opens_the_shop_and_its_close_button_goes_back()
+    {
+        var g = new Game();
+        Assert.False(g.Shop.SceneObject.ActiveSelf);
+
+        g.Open();
+        Assert.Equal(UIState.Shop, UIManager.I.state);
+        Assert.True(g.Shop.SceneObject.ActiveInHierarchy);
+        Assert.False(UIManager.I.shopButton!.ActiveSelf);
+
+        g.Press(g.Shop.SceneObject.Transform.Find("Header/CloseButton")!.SceneObject);
+        Assert.Equal(UIState.Init, UIManager.I.state);
+        Assert.False(g.Shop.SceneObject.ActiveSelf);
+        Assert.True(UIManager.I.shopButton!.ActiveSelf);
     }
 
     [Theory]

@@ -45,6 +45,11 @@ public sealed class GameSceneContext
     public ShopScreen Shop { get; set; } = null!;
     public UiText LevelLabel { get; set; } = null!;
     public Button StartButton { get; set; } = null!;
+    public Managers.UIManager Ui { get; set; } = null!;
+    public Score Score { get; set; } = null!;
+    public Tovask.Upgrade.UpgradeManager Upgrades { get; set; } = null!;
+    /// <summary>The middle of the won and lost screens, over the whole canvas: the level-end multiplier bar goes here.</summary>
+    public RectTransform EndScreen { get; set; } = null!;
 
     public LevelSystem LevelSystem { get; set; } = null!;
 }

@@ -6,6 +6,8 @@ namespace Content.Scenes.Game;
 public static class LayerSetup
 {
     public const int Player = 8, Enemy = 9, Bullet = 10, Gate = 11, Pickup = 12, Obstacle = 13, Coin = 14;
+    /// <summary>A pet's attack range: it meets only what a pet may attack.</summary>
+    public const int Pet = 15;
 
     public static void Apply()
     {
@@ -21,5 +23,7 @@ public static class LayerSetup
         Layers.SetCollision(Bullet, Player, false);
         Layers.SetCollision(Bullet, Coin, false);
         Layers.SetCollision(Bullet, Pickup, false);
+        Layers.SetName(Pet, "Pet");
+        for (int layer = 0; layer < 32; layer++) Layers.SetCollision(Pet, layer, layer is 0 or Enemy or Obstacle);
     }
 }

@@ -96,6 +96,14 @@ internal static class ShopPictures
             return p.ToSprite("Pet " + key);
         });
 
+    /// <summary>A shopping bag, for the shop button.</summary>
+    public static Sprite Bag() =>
+        Cached("bag", () => new PicturePainter()
+            .Add(q => Intersect(Ring(q, V(0f, 0.2f), 0.34f, 0.12f), -(q.Y - 0.2f)), Palette.White)
+            .Add(q => Box(q, V(0f, -0.25f), V(0.62f, 0.5f), 0.12f), Palette.White)
+            .Add(q => Star(q, V(0f, -0.25f), 0.3f, 0.13f), Palette.Coin)
+            .ToSprite("Bag"));
+
     private static Family FamilyOf(WeaponRareKey key) => key switch
     {
         WeaponRareKey.SlingshotRareKey => Family.Slingshot,

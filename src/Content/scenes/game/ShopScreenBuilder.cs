@@ -4,6 +4,7 @@ using Content.Tuning;
 using Engine;
 using Engine.UI;
 using Managers;
+using Vantrel.UIViewManager;
 using static Content.Scenes.Game.OfferUi;
 
 namespace Content.Scenes.Game;
@@ -24,7 +25,8 @@ public static class ShopScreenBuilder
     // above them and the header. The opaque part reaches past the tabs, over the start screen's hint.
     private const float AreaBottom = 330f, AreaHeight = 820f, AreaWidth = 1050f;
     private const float TabWidth = 250f, TabHeight = 150f, TabOverlap = 20f;
-    private const float PreviewBottom = AreaBottom + AreaHeight + TabHeight - TabOverlap, PreviewTop = 1790f;
+    // The header reaches down over the start screen's level label, which stays up in the shop.
+    private const float PreviewBottom = AreaBottom + AreaHeight + TabHeight - TabOverlap, PreviewTop = 1700f;
 
     /// <summary>The middle of the preview window, above the middle of the screen, in canvas units.</summary>
     public const float PreviewCentreAbove = (PreviewBottom + PreviewTop) / 2f - 960f;
@@ -40,6 +42,7 @@ public static class ShopScreenBuilder
 
     public static ShopScreen Build(GameSceneContext ctx)
     {
+        var button = ShopButton(ctx.Canvas.Transform);
         var panel = Stretched("ShopPanel", ctx.Canvas.Transform);
         // Hidden before its components wake: tabs and cards take their references when first shown.
         panel.SceneObject.SetActive(false);
@@ -62,7 +65,8 @@ public static class ShopScreenBuilder
         foreach (var kind in Kinds) shop.allPlatforms.Add(platforms[kind].Platform);
         DragArea(panel, rotator);
 
-        var lower = Rect("Base", panel, Bottom, Vector2.Zero, new Vector2(1080f, PreviewBottom + 10f));
+        var lower = Rect("Base", panel, Bottom, Vector2.Zero, new Vector2(1080f, PreviewBottom + 40f));
+        lower.Pivot = new Vector2(0.5f, 0f);
         Card(lower, Base, radius: 60).RaycastTarget = true;
         var close = Header(panel);
 
@@ -93,6 +97,11 @@ public static class ShopScreenBuilder
 
         var controls = Controls(panel, shop);
         close.OnClick.AddListener(() => UIManager.I.OnShopCloseButtonClick());
+        button.OnClick.AddListener(() => UIManager.I.OnShopButtonClick());
+        var ui = ctx.Ui;
+        ui.shopUI = panel.SceneObject;
+        ui.shopManager = shop;
+        ui.shopButton = button.SceneObject;
         return ctx.Shop = new ShopScreen
         {
             Shop = shop,
@@ -103,6 +112,23 @@ public static class ShopScreenBuilder
             UnequipButton = controls.Unequip,
             Tabs = tabs,
         };
+    }
+
+    // The way into the shop from the start screen, on the right above the track.
+    private static Button ShopButton(Transform canvas)
+    {
+        var rect = Rect("ShopButton", canvas, new Vector2(1f, 1f), new Vector2(-120f, -330f), new Vector2(190f, 190f));
+        var face = Card(rect, Palette.ButtonOrange, radius: 56, raycast: true);
+        var button = rect.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        var bag = Rect("Icon", rect, Middle, new Vector2(0f, 22f), new Vector2(110f, 110f)).SceneObject.AddComponent<Image>();
+        bag.Sprite = ShopPictures.Bag();
+        bag.RaycastTarget = false;
+        Label(Rect("Caption", rect, Bottom, new Vector2(0f, 34f), new Vector2(170f, 50f)), "SHOP", 46f, Palette.White, outline: 3f);
+        var view = rect.SceneObject.AddComponent<ShopButtonView>();
+        var views = World.Current.FindFirst<ViewManager>() ?? new SceneObject("ViewManager").AddComponent<ViewManager>();
+        views.views.Add(view);
+        return button;
     }
 
     private static IEnumerable<ShopItemContainer> Cards(ShopCards cards, Transform group, ShopItemType kind, Transform turner, GameSceneContext ctx)
@@ -127,7 +153,7 @@ public static class ShopScreenBuilder
                     string name = OfferTuning.rareName[i].Replace(" SET", "");
                     var card = cards.Make(group, kind, i, name, ShopPictures.SkinSet(i, color), ShopTuning.SkinSetLevel(i));
                     card.skinSetKey = set;
-                    card.prevObj = ShopStage.SkinSet(turner, set, color);
+                    card.prevObj = ShopStage.SkinSet(turner, set);
                     yield return card;
                 }
                 break;
@@ -175,15 +201,15 @@ public static class ShopScreenBuilder
         bar.Pivot = new Vector2(0.5f, 1f);
         var shade = bar.SceneObject.AddComponent<Image>();
         shade.Sprite = SpriteFactory.Gradient(Color.Hex("#FF8C1A"), Color.Hex("#FFB400"));
-        var banner = Rect("Title", bar, Middle, new Vector2(0f, -4f), new Vector2(560f, 120f));
-        Label(banner, "SHOP", 104f, Palette.White, outline: 6f);
-        var closeRect = Rect("CloseButton", bar, new Vector2(1f, 0.5f), new Vector2(-95f, -4f), new Vector2(112f, 112f));
+        var banner = Rect("Title", bar, Middle, new Vector2(0f, -20f), new Vector2(600f, 150f));
+        Label(banner, "SHOP", 130f, Palette.White, outline: 7f);
+        var closeRect = Rect("CloseButton", bar, new Vector2(1f, 0.5f), new Vector2(-100f, -20f), new Vector2(130f, 130f));
         var disc = closeRect.SceneObject.AddComponent<Image>();
         disc.Sprite = SpriteFactory.Circle();
         disc.Color = Color.Hex("#E84A5F");
         var close = closeRect.SceneObject.AddComponent<Button>();
         close.TargetGraphic = disc;
-        var cross = Rect("Icon", closeRect, Middle, Vector2.Zero, new Vector2(62f, 62f)).SceneObject.AddComponent<Image>();
+        var cross = Rect("Icon", closeRect, Middle, Vector2.Zero, new Vector2(72f, 72f)).SceneObject.AddComponent<Image>();
         cross.Sprite = SpriteFactory.Icon(IconKind.Cross);
         cross.RaycastTarget = false;
         return close;

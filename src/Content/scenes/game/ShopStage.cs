@@ -17,9 +17,10 @@ internal static class ShopStage
 {
     private const float PreviewLength = 1.45f;
     // The platforms and their previews are modelled about a unit and a half across, drawn this much smaller.
-    private const float PlatformScale = 0.6f;
+    private const float PlatformScale = 0.58f;
     private static readonly Color Backdrop = Color.Hex("#BFE8FF");
     private static readonly Color Glow = Color.Hex("#FFF6C9");
+    private static readonly Color Ray = Color.Hex("#D9F1FF");
 
     /// <summary>Builds the stage under the shop panel; answers each tab's platform and the turner its previews stand on.</summary>
     public static Dictionary<ShopItemType, (SceneObject Platform, Transform Turner)> Build(Transform panel, ShopItemRotator rotator)
@@ -31,10 +32,15 @@ internal static class ShopStage
         var window = Model.Empty(stage.Transform, "PreviewWindow", new Vector3(0f, ScreenUnits(ShopScreenBuilder.PreviewCentreAbove), 0f));
         float height = ScreenUnits(ShopScreenBuilder.PreviewHeight);
         Model.Part(window, "Backdrop", PrimitiveShape.Box, new Vector3(0f, 0f, -1f), new Vector3(8f, 8f, 0.05f), Backdrop, unlit: true);
-        Model.Part(window, "Glow", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, -0.95f), new Vector3(height * 1.1f, 0.02f, height * 1.1f), Glow,
+        // A sunburst behind the item: rays round a soft glow.
+        var burst = Model.Empty(window, "Sunburst", new Vector3(0f, -height * 0.08f, -0.95f));
+        for (int i = 0; i < 6; i++)
+            Model.Part(burst, "Ray" + i, PrimitiveShape.Box, Vector3.Zero, new Vector3(height * 0.16f, height * 2.4f, 0.01f), Ray,
+                new Vector3(0f, 0f, i * 30f), unlit: true);
+        Model.Part(burst, "Glow", PrimitiveShape.Cylinder, new Vector3(0f, 0f, 0.02f), new Vector3(height * 0.95f, 0.01f, height * 0.95f), Glow,
             new Vector3(90f, 0f, 0f), unlit: true);
         // Tipped toward the camera so the platform's top shows.
-        var tilt = Model.Empty(window, "Platforms", new Vector3(0f, -height * 0.36f, 0f), new Vector3(14f, 0f, 0f));
+        var tilt = Model.Empty(window, "Platforms", new Vector3(0f, -height * 0.2f, 0f), new Vector3(14f, 0f, 0f));
         tilt.LocalScale = new Vector3(PlatformScale);
 
         var platforms = new Dictionary<ShopItemType, (SceneObject, Transform)>();
@@ -64,13 +70,12 @@ internal static class ShopStage
     public static SceneObject RareWeapon(Transform turner, WeaponRareKey key)
     {
         var preview = Preview(turner, "Preview" + key, new Vector3(0f, 0.42f, 0f));
-        var model = Gun(preview.Transform, key, PreviewLength);
-        WeaponTemplates.Gild(model);
+        Gun(preview.Transform, key, GunLookKind.Rare, PreviewLength);
         return preview;
     }
 
-    /// <summary>The three guns of a set, one above the other at one scale, painted in the set's colour.</summary>
-    public static SceneObject SkinSet(Transform turner, SkinSetKey set, Color color)
+    /// <summary>The three guns of a set in their skins, one above the other at one scale.</summary>
+    public static SceneObject SkinSet(Transform turner, SkinSetKey set)
     {
         var preview = Preview(turner, "Preview" + set, new Vector3(0f, 0.2f, 0f));
         var guns = new List<Transform>();
@@ -78,10 +83,7 @@ internal static class ShopStage
         foreach (var skin in ShopSaveKeys.SkinsOf(set))
         {
             var shelf = Model.Empty(preview.Transform, skin.ToString(), new Vector3(0f, i++ * 0.3f, 0f));
-            var model = Gun(shelf, (WeaponRareKey)(int)skin, 0f);
-            foreach (var r in model.SceneObject.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
-                r.Material.Color = Color.Lerp(r.Material.Color, color, 0.6f);
-            guns.Add(model);
+            guns.Add(Gun(shelf, (WeaponRareKey)(int)skin, GunLookKind.Skin, 0f));
         }
         float longest = guns.Max(LongestSide);
         foreach (var gun in guns) gun.LocalScale = new Vector3(1.1f / longest);
@@ -92,7 +94,7 @@ internal static class ShopStage
     public static Dictionary<CharmRareKey, SceneObject> Charms(Transform turner)
     {
         var made = Model.Empty(turner, "Charms", Vector3.Zero);
-        CharmModels.Build(made, scale: 3.4f);
+        CharmModels.Build(made, scale: 4.4f);
         var previews = new Dictionary<CharmRareKey, SceneObject>();
         foreach (var key in Enum.GetValues<CharmRareKey>())
         {
@@ -135,12 +137,13 @@ internal static class ShopStage
     }
 
     // A gun lying along the platform's x, scaled so its longest side is about the given length (0: as built).
-    private static Transform Gun(Transform parent, WeaponRareKey key, float length)
+    private static Transform Gun(Transform parent, WeaponRareKey key, GunLookKind look, float length)
     {
         // Seen from the side; the slingshot is flat across its own front already.
         float yaw = key == WeaponRareKey.SlingshotRareKey ? 0f : 90f;
         var model = Model.Empty(parent, "Model", Vector3.Zero, new Vector3(0f, yaw, 0f));
-        WeaponTemplates.ModelBuilder(key)(model);
+        var entry = WeaponModelTable.Entries.First(e => e.Key == key);
+        GunLooks.Build(model, look.ToString(), entry.Shape, look, GunLooks.SetOf(key));
         float size = LongestSide(model);
         if (length > 0f && size > 1e-3f) model.LocalScale = new Vector3(length / size);
         return model;

@@ -2,68 +2,59 @@ using System.Numerics;
 using Content.Models;
 using Engine;
 using Engine.UI;
+using static Content.Scenes.Game.UiKit;
 
 namespace Content.Scenes.Game;
 
 /// <summary>
-/// The level label, the level-start overlay and the start button. The full screens (upgrades, end
-/// screens, shop) are built by their own builders.
+/// The level-start screen: the level label, the steering hint, the start button, the corner for the
+/// settings and the upgrade menu with its three cards.
 /// </summary>
 public static class StartScreenBuilder
 {
-    public static void Build(GameSceneContext ctx)
+    public sealed record Parts(SceneObject UpgradeMenu, SceneObject UpgradeButtons, SceneObject Settings);
+
+    public static Parts Build(GameSceneContext ctx)
     {
         var canvas = ctx.Canvas.Transform;
+        var actor = ctx.PlayerActor;
 
-        // The level system sets the label's font size; the scale makes that size read at phone size.
-        var label = Element("LevelLabel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(340f, 60f));
+        // The level system sets the label's font size at every load; the scale makes that size read at phone size.
+        var pill = Rect("LevelPill", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(360f, 120f));
+        Panel(pill, Palette.PanelDark, 60).RaycastTarget = false;
+        var label = Rect("LevelLabel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(340f, 60f));
         label.LocalScale = new Vector3(3f, 3f, 1f);
-        var labelText = label.SceneObject.AddComponent<UiText>();
-        labelText.Text = "LEVEL 1";
-        labelText.FontSize = 28f;
-        labelText.Bold = true;
-        labelText.Color = Palette.White;
-        labelText.OutlineColor = Palette.Ink;
-        labelText.Outline = 2f;
+        var labelText = Label(label, "LEVEL 1", 28f, Palette.White, 1.5f);
         ctx.LevelLabel = labelText;
 
-        var overlay = Element("LevelCanvas", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 1180f), new Vector2(900f, 140f));
-        var hint = overlay.SceneObject.AddComponent<UiText>();
-        hint.Text = "DRAG TO STEER";
-        hint.FontSize = 72f;
-        hint.Bold = true;
-        hint.Color = Palette.White;
-        hint.OutlineColor = Palette.Ink;
-        hint.Outline = 4f;
-
-        var buttonRect = Element("StartButton", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(640f, 200f));
-        var image = buttonRect.SceneObject.AddComponent<Image>();
-        image.Color = Palette.ButtonGreen;
-        var button = buttonRect.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        var actor = ctx.PlayerActor;
-        button.OnClick.AddListener(actor.StartGame);
-        var caption = Element("Caption", buttonRect, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        caption.Stretch();
-        var captionText = caption.SceneObject.AddComponent<UiText>();
-        captionText.Text = "START";
-        captionText.FontSize = 110f;
-        captionText.Bold = true;
-        captionText.Color = Palette.White;
-        captionText.OutlineColor = Palette.Ink;
-        captionText.Outline = 3f;
-        ctx.StartButton = button;
-
+        // Shown while a level waits for the start button.
+        var overlay = Rect("LevelCanvas", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 1190f), new Vector2(900f, 140f));
+        Label(Rect("Hint", overlay, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(760f, 120f)), "DRAG TO STEER", 72f, Palette.White, 4f);
+        Icon(Rect("Hand", overlay, new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(110f, 110f)), IconKind.Hand, Palette.White);
         actor.levelCanvas = overlay.SceneObject;
-        actor.startBtn = buttonRect.SceneObject;
-    }
 
-    private static RectTransform Element(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
+        var startRect = Rect("StartButton", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 930f), new Vector2(600f, 190f));
+        var start = Button(startRect, Palette.ButtonGreen, out var face, 60);
+        start.OnClick.AddListener(actor.StartGame);
+        Icon(Rect("Play", face.Rect, new Vector2(0f, 0.5f), new Vector2(50f, 4f), new Vector2(100f, 100f)), IconKind.Play, Palette.White);
+        Label(Rect("Caption", face.Rect, new Vector2(0.5f, 0.5f), new Vector2(50f, 4f), new Vector2(420f, 150f)), "START", 110f, Palette.White, 4f);
+        ctx.StartButton = start;
+        actor.startBtn = startRect.SceneObject;
+
+        // Left empty for the settings drop-down; the state machine shows and hides it.
+        var settings = Rect("SettingsCorner", canvas, new Vector2(0f, 1f), new Vector2(36f, -40f), new Vector2(130f, 130f));
+
+        // The menu's backdrop takes its colour from the UI state; the cards sit on it.
+        var menu = Rect("UpgradeMenu", canvas, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 520f));
+        menu.AnchorMin = new Vector2(0f, 0f);
+        menu.AnchorMax = new Vector2(1f, 0f);
+        menu.Pivot = new Vector2(0.5f, 0f);
+        var backdrop = menu.SceneObject.AddComponent<Image>();
+        backdrop.Sprite = SpriteFactory.Gradient(Color.Clear, Color.White, vertical: true);
+        backdrop.Color = new Color(0f, 0f, 0f, 123f / 255f);
+        backdrop.RaycastTarget = false;
+        var buttons = Rect("UpgradeButtons", menu, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(1040f, 440f));
+
+        return new Parts(menu.SceneObject, buttons.SceneObject, settings.SceneObject);
     }
 }

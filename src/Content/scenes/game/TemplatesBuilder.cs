@@ -9,5 +9,8 @@ public static class TemplatesBuilder
     {
         SceneryTemplates.Register(ctx.Templates, ctx.ItemKinds);
         HitsTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        GateTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        PickupTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

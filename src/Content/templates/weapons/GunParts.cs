@@ -31,4 +31,18 @@ internal static class GunParts
     public static Transform Ring(Transform body, string name, float z, float diameter, Color color, float y = 0f, bool glow = false) =>
         Model.Part(body, name, Engine.Rendering.PrimitiveShape.Cylinder, new Vector3(0f, y, z), new Vector3(diameter, 0.04f, diameter), color,
             new Vector3(90f, 0f, 0f), unlit: glow);
+
+    /// <summary>
+    /// A sliding part: an empty node, upright like the body, on a mount turned so that the node's
+    /// local y runs backward along the gun (+z). A bolt slides back as its local y grows.
+    /// </summary>
+    public static Transform Rail(Transform body, string name, Vector3 position)
+    {
+        var mount = Model.Empty(body, name + "Rail", position, new Vector3(90f, 0f, 0f));
+        return Model.Empty(mount, name, Vector3.Zero, new Vector3(-90f, 0f, 0f));
+    }
+
+    /// <summary>An empty pivot for a moving part, turned to its rest pose.</summary>
+    public static Transform Pivot(Transform body, string name, Vector3 position, Vector3? euler = null) =>
+        Model.Empty(body, name, position, euler);
 }

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Engine;
+
+namespace Content.Tuning;
+
+/// <summary>
+/// The level-end stretch: its waves, bands, bosses, safes and record marker, each value named as
+/// the field it sets. Layouts choose the length, the safes and the wave sizes; the rest is here.
+/// </summary>
+public static class LevelEndTuning
+{
+    // LevelEndController bands: ever bigger, tougher, darker stickmen.
+    public const int bigEnemy1Health = 6, bigEnemy2Health = 10, bigEnemy3Health = 16;
+    public static readonly Color bigEnemy1Color = Color.Hex("#FF8C1A");
+    public static readonly Color bigEnemy2Color = Color.Hex("#9B5DE5");
+    public static readonly Color bigEnemy3Color = Color.Hex("#22223B");
+    public const float bigEnemy1Scale = 1.15f, bigEnemy2Scale = 1.3f, bigEnemy3Scale = 1.5f;
+    /// <summary>Seconds between two stickmen, unless the layout says otherwise.</summary>
+    public const float spawnRate = 0.45f;
+
+    // BossStatus of a layout's boss.
+    public static readonly Vector3 BossScale = new(6f);
+    public static readonly Color BossColor = Color.Hex("#D7263D");
+    public const float BossSpeed = 14f;
+    /// <summary>Extra boss health per point of the player's damage.</summary>
+    public const float BossHealthMultiplier = 4f;
+
+    // The stickman template (LevelEndEnemy, Health).
+    public const float StickmanHealth = 1f;
+    public const float StickmanSpeed = 30f;
+    /// <summary>The scale a pooled stickman is reset to; the model is built for it.</summary>
+    public const float StickmanScale = 3.5f;
+    public const float StickmanImmuneSeconds = 0.2f;
+    public const int StickmanMoney = 2;
+    /// <summary>Height of the damage numbers over a stickman.</summary>
+    public const float StickmanDamageTextYOffset = 1f;
+
+    // Safe.
+    public const float animDuration = 0.3f;
+    /// <summary>Where the first safe stands, as a share of the stretch: past the place the stickmen come from.</summary>
+    public const float FirstSafeShare = 0.8f;
+    /// <summary>
+    /// Where the stickmen come from, as a share of the stretch: in front of the first safe, since a
+    /// safe uses up the bullets meant for whoever stands behind it.
+    /// </summary>
+    public const float WavesShare = 0.75f;
+
+    // HighScore: the record marker stands beside the track.
+    public const float xOffset = -7.6f;
+    public const float yOffset = 0f;
+
+    // LevelEndText.
+    public const float scaleValue = 1.25f;
+
+    // FinishLine and the end wall.
+    public const float GateHeight = 6f;
+}

@@ -1,0 +1,66 @@
+using Engine;
+using Engine.Saving;
+using Engine.UI;
+using Vantrel.Core;
+
+/// <summary>
+/// The money balance, the money earned in the current level and the balance text. Only the run's
+/// stop, each arriving multiplier coin and the component's destruction write the balance to the
+/// save file; everything else changes it in memory.
+/// </summary>
+public class Score : Singleton<Score>
+{
+    public const string MoneyKey = "player_money";
+
+    public int score;
+    public int scoreInLevel;
+    public Transform? scoreImgTr;
+    public UiText? scoreText;
+    public bool useCustomScore;
+
+    protected override void Awake()
+    {
+        LoadMoneyValue();
+        UpdateScore();
+    }
+
+    protected override void OnDestroy() => SaveMoneyValue(score);
+
+    // Quitting destroys nothing here, and money paid for an upgrade must not come back at the next start.
+    protected override void OnApplicationQuit() => SaveMoneyValue(score);
+
+    public int IncreaseScore(int amount, bool addToScoreInLevel)
+    {
+        if (addToScoreInLevel) scoreInLevel += amount;
+        score += amount;
+        return UpdateScore();
+    }
+
+    /// <summary>No lower bound: every paying caller tests the balance first.</summary>
+    public int DecreaseScore(int amount)
+    {
+        score -= amount;
+        return UpdateScore();
+    }
+
+    public int UpdateScore()
+    {
+        if (scoreText != null) scoreText.Text = "$" + Fmt.Num(score);
+        return score;
+    }
+
+    /// <summary>Leaves the text as it is: the caller rewrites it when it needs to.</summary>
+    public void LoadMoneyValue()
+    {
+        if (useCustomScore) return;
+        score = Saves.HasKey(MoneyKey) ? Saves.Load(MoneyKey, 0) : 0;
+    }
+
+    public void SaveMoneyValue(int value) => Saves.Save(MoneyKey, value);
+
+    public void SetSpecialMoneyAmount(int moneyAmount)
+    {
+        score = moneyAmount;
+        UpdateScore();
+    }
+}

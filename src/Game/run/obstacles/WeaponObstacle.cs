@@ -1,0 +1,58 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+using Tovask.GunUpgrade;
+using Tovask.Upgrade;
+
+/// <summary>
+/// The weapon display of a weapon obstacle: the model one level above the gun's, spinning, and one
+/// level further each time the run's weapon level rises, up to the last model.
+/// </summary>
+public class WeaponObstacle : Behaviour
+{
+    private const float TurnDuration = 5f;
+
+    public List<Transform> weapons = new();
+    public int gunIndex;
+    public ParticleEmitter? particleFx;
+    public Transform? weaponsParent;
+
+    protected override void OnEnable()
+    {
+        if (weapons.Count == 0) return;
+        // A weapon level past the last model shows the last one instead of failing the whole layout.
+        int level = Math.Clamp(UpgradeManager.I.weaponLevel, 0, weapons.Count - 1);
+        HideAll();
+        weapons[level]?.SceneObject.SetActive(true);
+        gunIndex = level;
+    }
+
+    protected override void Start()
+    {
+        Evolve();
+        weaponsParent?.DoLocalRotate(new Vector3(0f, 0f, 360f), TurnDuration, RotateMode.LocalAxisAdd)
+            .SetEase(Ease.Linear)
+            .SetLoops(-1, LoopType.Restart);
+        WeaponManager.onEvolve += Evolve;
+    }
+
+    protected override void OnDestroy() => WeaponManager.onEvolve -= Evolve;
+
+    public void Evolve()
+    {
+        if (weaponsParent == null || gunIndex > weapons.Count - 2) return;
+        gunIndex++;
+        HideAll();
+        particleFx?.Play();
+        var model = weapons[gunIndex];
+        if (model == null) return;
+        model.SceneObject.SetActive(true);
+        (model.GetComponent<WeaponGroup>() ?? model.GetComponentInChildren<WeaponGroup>())?.ActivateWeapon();
+    }
+
+    private void HideAll()
+    {
+        foreach (var model in weapons) model?.SceneObject.SetActive(false);
+    }
+}

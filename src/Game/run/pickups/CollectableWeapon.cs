@@ -1,0 +1,55 @@
+using Engine;
+using Engine.Physics;
+using Engine.Services;
+using Engine.Tweening;
+using Tovask.GunUpgrade;
+using Tovask.Upgrade;
+
+/// <summary>
+/// A spinning model of the gun the player has now; running into it adds one more gun. It follows
+/// every weapon-level rise of the run and stays on the last model once that is reached.
+/// </summary>
+public class CollectableWeapon : Behaviour
+{
+    private const float SpinDuration = 5f;
+
+    public List<Transform> weapons = new();
+    public int gunIndex;
+    public Transform? weaponsParent;
+
+    protected override void Start()
+    {
+        // A permanent level past the last model shows the last one rather than failing the pickup.
+        ShowModel(Math.Clamp(UpgradeManager.I.weaponLevel, 0, Math.Max(0, weapons.Count - 1)));
+        weaponsParent?.DoLocalRotate(new System.Numerics.Vector3(0f, 0f, 360f), SpinDuration, RotateMode.FastBeyond360).SetRelative()
+            .SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        WeaponManager.onEvolve += OnEvolve;
+    }
+
+    protected override void OnDisable() => WeaponManager.onEvolve -= OnEvolve;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var manager = other.GetComponentInChildren<WeaponManager>();
+        if (manager == null) return;
+        HapticManager.Haptic(HapticKind.RigidImpact);
+        manager.AddWeapon(1);
+        SceneObject.SetActive(false);
+    }
+
+    private void OnEvolve()
+    {
+        if (gunIndex >= weapons.Count - 1) return;
+        ShowModel(gunIndex + 1);
+    }
+
+    private void ShowModel(int index)
+    {
+        if (weapons.Count == 0) return;
+        foreach (var model in weapons) model.SceneObject.SetActive(false);
+        gunIndex = index;
+        var shown = weapons[index];
+        shown.SceneObject.SetActive(true);
+        shown.GetComponent<WeaponGroup>()?.ActivateWeapon();
+    }
+}

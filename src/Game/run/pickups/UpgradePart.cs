@@ -1,0 +1,29 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Tweening;
+
+namespace Tovask.GunUpgrade;
+
+/// <summary>A small part that opens and closes for scene events.</summary>
+public class UpgradePart : Behaviour
+{
+    private static readonly Vector3 OpenScale = new(2f, 2f, 2f);
+
+    public float openDuration;
+    public Material? partMaterial;
+    public Ease openEaseType;
+    public float closeDuration;
+    public Ease closeEaseType;
+
+    public void Open()
+    {
+        SceneObject.SetActive(true);
+        Transform.DoScale(OpenScale, openDuration).SetEase(openEaseType);
+        var renderer = GetComponent<ShapeRenderer>();
+        if (renderer != null && partMaterial != null) renderer.Material = partMaterial;
+    }
+
+    public void Close() =>
+        Transform.DoScale(Vector3.Zero, closeDuration).SetEase(closeEaseType).OnComplete(() => SceneObject.SetActive(false));
+}

@@ -1,0 +1,6 @@
+using Vantrel.UIViewManager;
+
+// TEMPORARY stand-in for an offer pop-up view.
+public class OfferUpgradeWeaponLevelStartView : ViewBase
+{
+}
