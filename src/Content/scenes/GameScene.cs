@@ -27,6 +27,7 @@ public static class GameScene
         LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         PetBuilder.Build(ctx);
+        ShopScreenBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }
