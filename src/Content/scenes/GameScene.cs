@@ -22,12 +22,12 @@ public static class GameScene
         OfferPanelsBuilder.Build(ctx);
         UiBuilder.ConnectOffers(ctx);
         MultiplierBarBuilder.Build(ctx);
-        PopupPanelsBuilder.Build(ctx);
         TemplatesBuilder.Build(ctx);
         LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         PetBuilder.Build(ctx);
         ShopScreenBuilder.Build(ctx);
+        PopupPanelsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

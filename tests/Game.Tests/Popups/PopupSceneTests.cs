@@ -9,7 +9,7 @@ using Vantrel.UIViewManager;
 
 namespace Game.Tests.Popups;
 
-/// <summary>The pop-ups and the settings corner of the real game, pressed on screen.</summary>
+/// <summary>The pop-ups, the settings corner and the rewarded claims of the real game, pressed on screen.</summary>
 public class PopupSceneTests
 {
     private const float Frame = 1f / 60f;
@@ -101,5 +101,25 @@ public class PopupSceneTests
 
         Assert.Equal(ShopItemState.Equipped, Engine.Saving.Saves.Load(key.ToString(), ShopItemState.Locked));
         Assert.Equal(key + 1, offer.rewardSkinSetKey);
+    }
+
+    [Fact]
+    public void The_shop_unlock_pressed_on_screen_equips_the_selected_card_after_a_watched_video()
+    {
+        var g = new Game();
+        g.Press(UIManager.I.shopButton!);
+        g.Seconds(0.5f);
+        var shop = ShopManager.I;
+        var card = shop.allTabs.SelectMany(t => t.tabContainerItems)
+            .First(c => c.SceneObject.ActiveInHierarchy && c.currentState == ShopItemState.Locked && c.IsLevelConditionsPassed());
+        g.Press(card.SceneObject);
+        Assert.True(shop.unlockRwButton!.ActiveSelf);
+
+        g.Press(shop.unlockRwButton);
+        Assert.Equal(ShopItemState.Locked, Engine.Saving.Saves.Load(card.SaveKey, ShopItemState.Locked));
+        g.World.Ads.CompleteLoads();
+        g.World.Ads.CloseAd();
+
+        Assert.Equal(ShopItemState.Equipped, Engine.Saving.Saves.Load(card.SaveKey, ShopItemState.Locked));
     }
 }

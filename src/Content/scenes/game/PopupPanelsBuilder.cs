@@ -15,7 +15,7 @@ namespace Content.Scenes.Game;
 /// The offer pop-ups (bonus level, weapon level-up at the start and at the end of a level), the bonus
 /// revive panel and the settings corner with its debug panel. Everything starts switched off but the
 /// settings corner: the UI state machine and the views switch them. Also makes the offer panels'
-/// claim buttons rewarded ones.
+/// claim buttons and the shop's unlock button rewarded ones, so it runs after those are built.
 /// </summary>
 public static class PopupPanelsBuilder
 {
@@ -56,6 +56,7 @@ public static class PopupPanelsBuilder
         if (ui != null) Wire(ui, ctx.Popups);
 
         if (ctx.OfferPanels != null) AddOfferRewards(ctx.OfferPanels);
+        ctx.Shop?.UnlockButton.SceneObject.AddComponent<ShopUnlockRewardedButton>();
     }
 
     /// <summary>The rare-item and skin-set claim buttons pay out after a watched video.</summary>
