@@ -13,6 +13,7 @@ public static class GameScene
         var ctx = new GameSceneContext(scene);
         LayerSetup.Apply();
         ConfigBuilder.Build(ctx);
+        AdsBuilder.Build(ctx);
         CameraBuilder.Build(ctx);
         EnvironmentBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
