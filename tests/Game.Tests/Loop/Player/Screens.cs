@@ -1,13 +1,15 @@
 using Engine;
 using Engine.UI;
 using Managers;
+using Tovask.Gate;
+using Tovask.GunUpgrade;
 using Tovask.Player;
 
 namespace Game.Tests.Loop;
 
 /// <summary>
 /// What the test player presses when no run is under way: on the start screen the upgrades it can
-/// pay for (the cheapest first, damage on a tie), then START; on every other screen the button that
+/// pay for (the best value first), then START; on every other screen the button that
 /// declines or moves on (no thanks, decline, continue, close), never one that asks for an ad.
 /// Only buttons that are shown, enabled and not covered at their middle count.
 /// </summary>
@@ -48,26 +50,70 @@ public sealed class Screens
         return null;
     }
 
+    /// <summary>
+    /// The affordable upgrade that adds the most per coin: the gain in damage per second plus, for the
+    /// gun's speed, the gain in shots per second (the level-end wave falls to shots, not to damage).
+    /// </summary>
+    /// <summary>A shown button that asks for an ad (claim, watch), for a screen with no other way on.</summary>
+    public Button? AdButton()
+    {
+        foreach (var button in _world.FindAll<Button>())
+            if (button.SceneObject.Name.Contains("Claim", StringComparison.Ordinal) && Reachable(button)) return button;
+        return null;
+    }
+
     private Button? AffordableUpgrade()
     {
         int money = Score.I.score;
         Button? best = null;
-        int bestPrice = int.MaxValue;
-        // In this order, so a tie goes to damage.
+        float bestValue = 0f;
         UpgradeViewBase?[] views = { _world.FindFirst<DamageUpgradeView>(), _world.FindFirst<FireRateUpgradeView>(), _world.FindFirst<WeaponUpgradeView>() };
-        foreach (var view in views)
+        for (int k = 0; k < views.Length; k++)
         {
+            var view = views[k];
             var button = view?.upgradeButtonGO?.GetComponent<Button>();
             if (view == null || button == null || !Reachable(button)) continue;
             int price = view.GetUpgradePrice();
-            if (price <= money && price < bestPrice)
+            if (price > money || price <= 0) continue;
+            float value = Gain((UpgradeType)k) / price;
+            if (value > bestValue)
             {
                 best = button;
-                bestPrice = price;
+                bestValue = value;
             }
         }
         return best;
     }
+
+    private static float Gain(UpgradeType type)
+    {
+        var player = PlayerActor.I;
+        var weapons = WeaponManager.I;
+        var so = weapons.currentWeaponParent?.currentWeapon?.weaponSo;
+        if (so == null) return type == UpgradeType.DamageBoost ? 1f : 0.1f;
+        float now = Interval(so, player.fireRateBoost, player.fireRateBoundary);
+        switch (type)
+        {
+            case UpgradeType.DamageBoost:
+                return 1f / MathF.Max(1f, player.damage);
+            case UpgradeType.FireRate:
+                return MathF.Max(0.01f, 2f * (now / Interval(so, player.fireRateBoost + UpgradeStep, player.fireRateBoundary) - 1f));
+            default:
+            {
+                var models = weapons.currentWeaponParent!.weapons;
+                int next = weapons.upgradeLevel + 1;
+                if (next >= models.Count || models[next].weaponSo == null) return 0f;
+                // A new model is worth having even where the fire-rate floor keeps its speed.
+                return 0.15f + MathF.Max(0f, 3f * (now / Interval(models[next].weaponSo!, player.fireRateBoost, player.fireRateBoundary) - 1f));
+            }
+        }
+    }
+
+    /// <summary>What one bought fire-rate level takes off the recoil.</summary>
+    private const float UpgradeStep = 0.02f;
+
+    private static float Interval(WeaponSO so, float boost, float floor) =>
+        so.fireDelay + MathF.Max(floor, so.fireAnimUpDuration + so.fireAnimDownDuration - boost);
 
     /// <summary>Shown, enabled, and the top-most control at its middle.</summary>
     public bool Reachable(Button button)

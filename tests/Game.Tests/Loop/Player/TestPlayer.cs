@@ -29,8 +29,15 @@ public sealed class TestPlayer
     private bool _releaseNext;
     private Vector2 _finger;
     private int _tapWait;
+    private int _waitedOnScreen;
+    /// <summary>Frames on a screen with nothing but an ad to press before the player takes the ad.</summary>
+    private const int StuckFrames = 60 * 12;
     private bool _wasPlaying;
     private bool _runOnBonus;
+    private PlayerState _lastState;
+
+    /// <summary>Where and among what the last lost run ended, for messages of tests that fail.</summary>
+    public string LossNote { get; private set; } = "";
 
     public TrackView View { get; } = new();
     public Screens Screens { get; }
@@ -43,6 +50,8 @@ public sealed class TestPlayer
     public int Losses { get; private set; }
     public int BonusRuns { get; private set; }
     public int AdsClosed { get; private set; }
+    /// <summary>Screens left only through an ad because nothing else took the player on.</summary>
+    public int AdFallbacks { get; private set; }
     /// <summary>Runs ended so far; each ended run bumps it once.</summary>
     public int Runs => Wins + Losses;
     /// <summary>How the last run ended: true won, false lost, null none ended yet.</summary>
@@ -66,6 +75,11 @@ public sealed class TestPlayer
         _world.Tick(Frame);
         FramesPlayed++;
         Observe();
+    }
+
+    public void Run(int frames)
+    {
+        for (int i = 0; i < frames; i++) Tick();
     }
 
     /// <summary>Plays until the current or next run has ended and the start screen of the next level is up.</summary>
@@ -132,19 +146,24 @@ public sealed class TestPlayer
         return true;
     }
 
+    // A run ends when the player state leaves the running states: a win, a loss (some losses, such
+    // as the plain wall's, never stop the level system's run), or a reload.
     private void Observe()
     {
-        bool playing = LevelSystem.IsPlaying;
-        if (playing && !_wasPlaying) _runOnBonus = LevelSystem.currentLevel?.isBonusLevel ?? false;
-        if (_wasPlaying && !playing)
+        var state = PlayerActor.currentState;
+        bool running = state is PlayerState.Playing or PlayerState.LevelEnd or PlayerState.BonusLevelEnding;
+        if (running && !_wasPlaying) _runOnBonus = LevelSystem.currentLevel?.isBonusLevel ?? false;
+        if (_wasPlaying && !running)
         {
-            bool won = PlayerActor.currentState is PlayerState.Win;
+            bool won = state is PlayerState.Win;
+            if (!won) LossNote = $"lost at z {Movement.I.Transform.Position.Z:F0} ({_lastState}), {View.Describe()}";
             if (won) Wins++; else Losses++;
             if (_runOnBonus) BonusRuns++;
             LastWon = won;
             LastLayout = LevelSystem.currentLevel?.Name ?? "";
         }
-        _wasPlaying = playing;
+        _wasPlaying = running;
+        if (running) _lastState = state;
     }
 
     private void OnScreens()
@@ -155,7 +174,15 @@ public sealed class TestPlayer
             return;
         }
         var button = Screens.Next();
-        if (button == null) return;
+        if (button == null)
+        {
+            // A screen with no way on but an ad for a long while: a player would watch the ad.
+            if (++_waitedOnScreen < StuckFrames) return;
+            button = Screens.AdButton();
+            if (button == null) return;
+            AdFallbacks++;
+        }
+        _waitedOnScreen = 0;
         Press(_world.Ui.ScreenRect((RectTransform)button.Transform).Center);
         _releaseNext = true;
         _tapWait = TapPause;
@@ -165,7 +192,8 @@ public sealed class TestPlayer
     {
         View.Read(_world);
         var movement = Movement.I;
-        float range = movement.MaxXToLocalMove - 0.5f;
+        float range = movement.MaxXToLocalMove;
+        LaneChooser.SidewaysSpeed = MaxDragPerFrame * MathF.Abs(movement.sensitivity) / Frame;
         float target = SteerIntoEnemies
             ? LaneChooser.NearestThreat(View) ?? View.GunX
             : LaneChooser.Choose(View, range);

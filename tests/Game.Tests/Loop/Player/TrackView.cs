@@ -17,12 +17,12 @@ namespace Game.Tests.Loop;
 /// </summary>
 public sealed class TrackView
 {
-    /// <summary>How far ahead the player looks, in track units.</summary>
-    public const float LookAhead = 90f;
+    /// <summary>How far ahead the player looks, in track units; further at the level end, whose camera shows the whole wave.</summary>
+    public const float LookAhead = 90f, LevelEndLookAhead = 200f;
     private const int RescanFrames = 10;
 
     private readonly List<Collider> _colliders = new();
-    private readonly Dictionary<Vantrel.Obstacle.Obstacle, float> _patrolStarts = new();
+    private readonly Dictionary<Vantrel.Obstacle.Obstacle, (float Lo, float Hi)> _patrolSpans = new();
     private Level? _scannedLevel;
     private int _scanAge;
     private int _enemyLayer = -1, _obstacleLayer = -1;
@@ -56,13 +56,18 @@ public sealed class TrackView
         DamagePerShot = PlayerActor.I.damage;
         GunOffsets.Clear();
         foreach (var gun in WeaponManager.I.currentWeapons)
-            if (gun.IsAlive && gun.SceneObject.ActiveInHierarchy) GunOffsets.Add(gun.Transform.Position.X - steered.Position.X);
+        {
+            if (!gun.IsAlive || !gun.SceneObject.ActiveInHierarchy) continue;
+            // Shots leave from the muzzle, which sits off the holder's middle on some models.
+            var muzzle = gun.currentWeapon?.firePos ?? gun.currentWeapon?.Transform ?? gun.Transform;
+            GunOffsets.Add(muzzle.Position.X - steered.Position.X);
+        }
         if (GunOffsets.Count == 0) GunOffsets.Add(0f);
 
         // Layouts are scanned when they change; spawned level-end enemies show up by a rescan now and then.
         if (!ReferenceEquals(_scannedLevel, LevelSystem.currentLevel) || ++_scanAge > RescanFrames)
         {
-            if (!ReferenceEquals(_scannedLevel, LevelSystem.currentLevel)) _patrolStarts.Clear();
+            if (!ReferenceEquals(_scannedLevel, LevelSystem.currentLevel)) _patrolSpans.Clear();
             _scannedLevel = LevelSystem.currentLevel;
             _scanAge = 0;
             _colliders.Clear();
@@ -76,6 +81,7 @@ public sealed class TrackView
 
         Threats.Clear();
         Goodies.Clear();
+        float lookAhead = PlayerActor.currentState == PlayerState.LevelEnd ? LevelEndLookAhead : LookAhead;
         float rootX = movement.Transform.Position.X;
         var gunBody = PlayerActor.I.col?.WorldBounds ?? new Bounds(new Vector3(-1, 0, -1), new Vector3(1, 3, 1));
         foreach (var c in _colliders)
@@ -83,7 +89,7 @@ public sealed class TrackView
             if (!c.IsAlive || !c.Enabled || !c.SceneObject.ActiveInHierarchy) continue;
             var b = c.WorldBounds;
             float distance = RunnerZ - b.Max.Z;
-            if (distance < -3f || distance > LookAhead) continue;
+            if (distance < -3f || distance > lookAhead) continue;
             var o = c.SceneObject;
             float x = b.Center.X - rootX, half = b.Size.X / 2f;
             bool atGunHeight = b.Min.Y < gunBody.Max.Y && b.Max.Y > gunBody.Min.Y;
@@ -103,13 +109,22 @@ public sealed class TrackView
         }
     }
 
-    // A patrolling block covers its whole beat, from where it started to its patrol point.
+    // A patrolling block covers its whole beat: everywhere it has been seen, and its patrol point.
     private (float X, float Half) PatrolSpan(Vantrel.Obstacle.Obstacle patrol, float x, float half, float rootX)
     {
-        if (!_patrolStarts.TryGetValue(patrol, out float start)) _patrolStarts[patrol] = start = x;
         float end = patrol.patrolPoint!.Position.X - rootX;
-        float lo = MathF.Min(start, end) - half, hi = MathF.Max(start, end) + half;
-        return ((lo + hi) / 2f, (hi - lo) / 2f);
+        var (lo, hi) = _patrolSpans.TryGetValue(patrol, out var seen) ? seen : (end, end);
+        lo = MathF.Min(lo, x);
+        hi = MathF.Max(hi, x);
+        _patrolSpans[patrol] = (lo, hi);
+        return ((lo + hi) / 2f, (hi - lo) / 2f + half);
+    }
+
+    /// <summary>The gun and the threats near it, for messages.</summary>
+    public string Describe()
+    {
+        var near = Threats.Where(t => t.Distance < 25f).Select(t => $"({Fmt.Num(MathF.Round(t.X, 1))} width {Fmt.Num(MathF.Round(2 * t.HalfWidth, 1))} at {Fmt.Num(MathF.Round(t.Distance))}, health {Fmt.Num(t.Health)}{(t.Chases ? ", chasing" : "")})");
+        return $"gun at x {Fmt.Num(MathF.Round(GunX, 2))}, {Fmt.Num(MathF.Round(DamagePerSecond, 1))} damage/s, near: {string.Join(" ", near)}";
     }
 
     private static bool IsGoal(SceneObject o) =>
@@ -132,7 +147,9 @@ public sealed class TrackView
         if (o.GetComponent<Tovask.Obstacle.Obstacle>() is Tovask.Obstacle.Obstacle obstacle) return obstacle.health;
         if (o.GetComponent<Obstacle.Wall>() is Obstacle.Wall wall) return wall.health;
         if (o.GetComponentInParent<Obstacle.Barrel>() is Obstacle.Barrel barrel) return barrel.barrelHealth * damage;
-        if (o.GetComponentInParent<StackWallBlock>() is StackWallBlock stack) return stack.healthPerPart * damage;
+        // A stack wall counts shots, not damage, and every block of it has to go.
+        if (o.GetComponentInParent<StackWallBlock>() is StackWallBlock stack)
+            return Math.Max(1, stack.healthPerPart) * Math.Max(1, stack.stackWallParts.Count) * damage;
         return float.PositiveInfinity;
     }
 
