@@ -27,14 +27,17 @@ public sealed class Screens
     /// <summary>Whether the player buys upgrades on the start screen.</summary>
     public bool BuyUpgrades { get; set; } = true;
 
+    /// <summary>Whether the player takes the bonus-level offer (it watches the ad for it).</summary>
+    public bool PlayBonusLevels { get; set; }
+
     /// <summary>The button to press now, or null to wait.</summary>
     public Button? Next()
     {
         var ui = _world.FindFirst<UIManager>();
         if (ui == null) return null;
-        if (PlayerActor.currentState == PlayerState.Idle && ui.state == UIState.Init)
+        if (PlayerActor.currentState == PlayerState.Idle && ui.state is UIState.Init or UIState.BonusLevelInit)
         {
-            var upgrade = BuyUpgrades ? AffordableUpgrade() : null;
+            var upgrade = BuyUpgrades && ui.state == UIState.Init ? AffordableUpgrade() : null;
             if (upgrade != null)
             {
                 Bought++;
@@ -42,6 +45,11 @@ public sealed class Screens
             }
             var start = PlayerActor.I.startBtn?.GetComponent<Button>();
             if (start != null && Reachable(start)) return start;
+        }
+        if (PlayBonusLevels && ui.state == UIState.BonusLevelOffer)
+        {
+            var play = ui.bonusLevelOfferUI?.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name == "Play");
+            if (play != null && Reachable(play)) return play;
         }
         foreach (var name in MoveOnNames)
             foreach (var button in _world.FindAll<Button>())

@@ -30,6 +30,9 @@ public sealed class TestPlayer
     private Vector2 _finger;
     private int _tapWait;
     private int _waitedOnScreen;
+    private UIState _screen;
+    /// <summary>Frames a new screen is looked at before the first tap.</summary>
+    private const int LookFrames = 30;
     /// <summary>Frames on a screen with nothing but an ad to press before the player takes the ad.</summary>
     private const int StuckFrames = 60 * 12;
     private bool _wasPlaying;
@@ -99,7 +102,7 @@ public sealed class TestPlayer
     public bool AtStartScreen()
     {
         var ui = _world.FindFirst<UIManager>();
-        return ui != null && PlayerActor.currentState == PlayerState.Idle && ui.state == UIState.Init
+        return ui != null && PlayerActor.currentState == PlayerState.Idle && ui.state is UIState.Init or UIState.BonusLevelInit
             && PlayerActor.I.startBtn is { ActiveInHierarchy: true };
     }
 
@@ -156,7 +159,7 @@ public sealed class TestPlayer
         if (_wasPlaying && !running)
         {
             bool won = state is PlayerState.Win;
-            if (!won) LossNote = $"lost at z {Movement.I.Transform.Position.Z:F0} ({_lastState}), {View.Describe()}";
+            if (!won) LossNote = $"lost at z {Movement.I.Transform.Position.Z:F0} ({_lastState}), {View.Describe()}{Touching()}";
             if (won) Wins++; else Losses++;
             if (_runOnBonus) BonusRuns++;
             LastWon = won;
@@ -168,6 +171,14 @@ public sealed class TestPlayer
 
     private void OnScreens()
     {
+        // A screen that just opened is still sliding or popping in: a player looks before tapping.
+        var ui = _world.FindFirst<UIManager>();
+        var shown = ui?.state ?? UIState.Init;
+        if (shown != _screen)
+        {
+            _screen = shown;
+            _tapWait = Math.Max(_tapWait, LookFrames);
+        }
         if (_tapWait > 0)
         {
             _tapWait--;
@@ -241,6 +252,18 @@ public sealed class TestPlayer
         _input.Release();
         _down = false;
         _releaseNext = false;
+    }
+
+    // What the gun touches as the run ends, for messages.
+    private string Touching()
+    {
+        var col = PlayerActor.I.col;
+        if (col == null) return "";
+        var found = new List<Engine.Physics.Collider>();
+        _world.Physics.OverlapSphere(col.WorldBounds.Center, 1.6f, found);
+        var names = found.Where(c => c.SceneObject.GetComponentInParent<PlayerActor>() == null)
+            .Select(c => $"{c.SceneObject.Name} x {Fmt.Num(MathF.Round(c.WorldBounds.Center.X, 1))}");
+        return ", touching: " + string.Join(" ", names);
     }
 
     /// <summary>Where the game stands, for messages of tests that fail.</summary>

@@ -30,7 +30,7 @@ public sealed class TrackView
     public readonly List<Threat> Threats = new();
     public readonly List<Goodie> Goodies = new();
 
-    /// <summary>The gun's sideways position in the steered space, and the runner's z.</summary>
+    /// <summary>The gun's sideways position from the runner's middle, and the runner's z.</summary>
     public float GunX { get; private set; }
     public float RunnerZ { get; private set; }
     public float ForwardSpeed { get; private set; }
@@ -46,8 +46,10 @@ public sealed class TrackView
     {
         var movement = Movement.I;
         var steered = movement.playerTransform!;
-        GunX = steered.LocalPosition.X;
         RunnerZ = movement.Transform.Position.Z;
+        // Where the gun really is across the road (its trigger), from the runner's middle.
+        var actor = PlayerActor.I.Transform;
+        GunX = actor.Position.X - movement.Transform.Position.X;
         ForwardSpeed = PlayerActor.currentState is PlayerState.LevelEnd or PlayerState.BonusLevelEnding
             ? movement.levelEndForwardSpeed
             : MathF.Max(0f, movement.forwardSpeed);
@@ -60,7 +62,7 @@ public sealed class TrackView
             if (!gun.IsAlive || !gun.SceneObject.ActiveInHierarchy) continue;
             // Shots leave from the muzzle, which sits off the holder's middle on some models.
             var muzzle = gun.currentWeapon?.firePos ?? gun.currentWeapon?.Transform ?? gun.Transform;
-            GunOffsets.Add(muzzle.Position.X - steered.Position.X);
+            GunOffsets.Add(muzzle.Position.X - actor.Position.X);
         }
         if (GunOffsets.Count == 0) GunOffsets.Add(0f);
 
