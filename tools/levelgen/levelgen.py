@@ -183,7 +183,7 @@ def normal_level(level):
             if name == "CounterObstacle":
                 values["moneyAmount"] = 20 + 3 * level
             if name in ("SpikeWallObstacle", "PushingWallObstacle"):
-                values["enemyHealth"] = max(1, round(c["health"] * 0.6))
+                values["enemyHealth"] = max(1, round(c["health"] * 0.35))
             items.append(item(name, x, z, **values))
         elif kind == "hazard":
             pick = (level + i) % 4

@@ -21,6 +21,14 @@ public sealed class Screens
 
     public Screens(World world) => _world = world;
 
+    private readonly Dictionary<string, int> _pressed = new(StringComparer.Ordinal);
+
+    /// <summary>How many times a button of that name was pressed.</summary>
+    public int Pressed(string name) => _pressed.GetValueOrDefault(name);
+
+    /// <summary>Counts a press of <paramref name="button"/>.</summary>
+    public void Count(Button button) => _pressed[button.SceneObject.Name] = Pressed(button.SceneObject.Name) + 1;
+
     /// <summary>Upgrades bought so far.</summary>
     public int Bought { get; private set; }
 

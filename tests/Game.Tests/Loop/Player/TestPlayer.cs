@@ -194,6 +194,7 @@ public sealed class TestPlayer
             AdFallbacks++;
         }
         _waitedOnScreen = 0;
+        Screens.Count(button);
         Press(_world.Ui.ScreenRect((RectTransform)button.Transform).Center);
         _releaseNext = true;
         _tapWait = TapPause;

@@ -20,6 +20,7 @@ public sealed class TrackView
     /// <summary>How far ahead the player looks, in track units; further at the level end, whose camera shows the whole wave.</summary>
     public const float LookAhead = 90f, LevelEndLookAhead = 200f;
     private const int RescanFrames = 10;
+    private const float GunHalfDepth = 1.2f;
 
     private readonly List<Collider> _colliders = new();
     private readonly Dictionary<Vantrel.Obstacle.Obstacle, (float Lo, float Hi)> _patrolSpans = new();
@@ -91,7 +92,8 @@ public sealed class TrackView
             if (!c.IsAlive || !c.Enabled || !c.SceneObject.ActiveInHierarchy) continue;
             var b = c.WorldBounds;
             float distance = RunnerZ - b.Max.Z;
-            if (distance < -3f || distance > lookAhead) continue;
+            // Gone by only once wholly behind the gun's trigger: a deep thing is still alongside.
+            if (b.Min.Z > RunnerZ + GunHalfDepth || distance > lookAhead) continue;
             var o = c.SceneObject;
             float x = b.Center.X - rootX, half = b.Size.X / 2f;
             bool atGunHeight = b.Min.Y < gunBody.Max.Y && b.Max.Y > gunBody.Min.Y;

@@ -1,0 +1,76 @@
+using Engine;
+using Tovask.Player;
+
+namespace Game.Tests.Loop;
+
+/// <summary>
+/// Two hundred runs in a row of the real game, played by the test player: wins, losses, bonus levels
+/// taken through their offer, the multiplier bar after every run. Nothing may go wrong and nothing
+/// may pile up: no error in the log; each layout's start screen holds the same objects and memory
+/// (within 10 %) at every visit from run 20 on; the pools keep no more objects in use than at run 20
+/// and stop growing (within 10 % from run 100 to run 200). About a minute of frames run as fast as
+/// they go, at 1/60 s each.
+/// </summary>
+public class SoakTests
+{
+    private const int Runs = 200;
+    private const int Settled = 20;
+
+    private sealed record Snapshot(int Run, string Layout, int Objects, long Memory, Dictionary<string, int> Pools, Dictionary<string, int> InUse);
+
+    [Fact]
+    public void Two_hundred_runs_in_a_row_raise_no_error_and_leave_objects_pools_and_memory_flat()
+    {
+        Log.WriteToConsole = false;
+        var log = Log.StartCapture();
+        try
+        {
+            var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 11 });
+            var player = new TestPlayer(world);
+            player.Screens.PlayBonusLevels = true;
+            var snapshots = new List<Snapshot>();
+            while (player.Runs < Runs)
+            {
+                Assert.True(player.PlayLevel(), $"stuck after {player.Runs} runs: {player.Describe()}");
+                if (player.Runs >= Settled) snapshots.Add(Take(world, player.Runs));
+                Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
+            }
+
+            Assert.True(player.Wins > Runs / 2, $"{player.Wins} wins");
+            Assert.True(player.Losses > 0, "no run was lost");
+            Assert.True(player.BonusRuns > 0, "no bonus level was played");
+            Assert.True(player.Screens.Pressed("NoThanksButton") > Runs / 2, "the multiplier bar was not taken");
+
+            // The same layout at its start screen holds the same objects and memory every time.
+            foreach (var visits in snapshots.GroupBy(s => s.Layout).Where(g => g.Count() > 1))
+            {
+                var first = visits.First();
+                foreach (var later in visits.Skip(1))
+                {
+                    Assert.InRange(later.Objects, first.Objects * 0.9, first.Objects * 1.1);
+                    Assert.InRange(later.Memory, first.Memory * 0.9, first.Memory * 1.1);
+                }
+            }
+            // Pools: what is in use at a start screen does not grow; a pool's size follows the peak
+            // demand, which rises with the guns for a while and then holds.
+            var start = snapshots.First();
+            var half = snapshots.First(s => s.Run >= Runs / 2);
+            var end = snapshots.Last();
+            foreach (var (pool, inUse) in end.InUse)
+                Assert.True(inUse <= start.InUse.GetValueOrDefault(pool) * 1.1 + 2,
+                    $"pool {pool}: {start.InUse.GetValueOrDefault(pool)} in use after {start.Run} runs, {inUse} after {end.Run}");
+            foreach (var (pool, size) in end.Pools)
+                Assert.True(size <= half.Pools.GetValueOrDefault(pool) * 1.1 + 2,
+                    $"pool {pool}: {half.Pools.GetValueOrDefault(pool)} after {half.Run} runs, {size} after {end.Run}");
+        }
+        finally { Log.StopCapture(); }
+    }
+
+    private static Snapshot Take(World world, int run) => new(
+        run,
+        LevelSystem.currentLevel?.Name ?? "",
+        world.ObjectCount,
+        GC.GetTotalMemory(forceFullCollection: true),
+        world.Pools.All.ToDictionary(p => p.Name, p => p.TotalCount),
+        world.Pools.All.ToDictionary(p => p.Name, p => p.SpawnedCount));
+}
