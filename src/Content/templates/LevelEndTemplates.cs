@@ -68,10 +68,16 @@ public static class LevelEndTemplates
         Model.Box(t, "FinishBanner", new Vector3(0f, 7.2f, 0f), new Vector3(2 * postX + 0.7f, 1.4f, 0.4f), Palette.White);
         LevelEndPieces.Label(t, "FinishLabel", new Vector3(0f, 7.2f, 0.3f), 1.1f, Palette.Ink).Text = "FINISH";
 
-        Model.Box(t, "RunOut", new Vector3(0f, -0.23f, -80f), new Vector3(w, 0.5f, 160f), Palette.ButtonOrange);
-        Model.Box(t, "CurbLeft", new Vector3(-w / 2 - 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
-        Model.Box(t, "CurbRight", new Vector3(w / 2 + 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
-        Model.Box(t, "EndWall", new Vector3(0f, 2f, -174f), new Vector3(w + 2f, 4f, 1f), Palette.ButtonBlue);
+        // Past the line the road opens into an arena wide enough for every place a stickman comes from.
+        float a = LevelEndTuning.ArenaWidth;
+        Model.Box(t, "RunOut", new Vector3(0f, -0.23f, -80f), new Vector3(a, 0.5f, 160f), Palette.ButtonOrange);
+        Model.Box(t, "CurbLeft", new Vector3(-a / 2 - 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
+        Model.Box(t, "CurbRight", new Vector3(a / 2 + 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
+        // The arena's front edge, from the road's curbs out to the arena's own.
+        float apron = (a - w) / 2f + 0.6f;
+        Model.Box(t, "ApronLeft", new Vector3(-(w / 2 + apron / 2), 0.05f, -0.3f), new Vector3(apron, 0.6f, 0.6f), Palette.Coin);
+        Model.Box(t, "ApronRight", new Vector3(w / 2 + apron / 2, 0.05f, -0.3f), new Vector3(apron, 0.6f, 0.6f), Palette.Coin);
+        Model.Box(t, "EndWall", new Vector3(0f, 2f, -174f), new Vector3(a + 2f, 4f, 1f), Palette.ButtonBlue);
 
         var waves = Model.Empty(t, "Waves", new Vector3(0f, 0f, -154f)).SceneObject.AddComponent<LevelEndController>();
         waves.stickman = stickman.Transform;

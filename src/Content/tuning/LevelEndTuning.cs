@@ -45,8 +45,14 @@ public static class LevelEndTuning
     /// </summary>
     public const float WavesShare = 0.75f;
 
-    // HighScore: the record marker stands beside the track.
-    public const float xOffset = -7.6f;
+    /// <summary>
+    /// Width of the level-end arena floor. The waves come from anywhere 10 units either side of the
+    /// middle, well past the road's edges, so the floor reaches beyond that and they run on ground.
+    /// </summary>
+    public const float ArenaWidth = 24f;
+
+    // HighScore: the record marker stands beside the arena, clear of the stickmen's floor.
+    public const float xOffset = -(ArenaWidth / 2f + 1.5f);
     public const float yOffset = 0f;
 
     // LevelEndText.
