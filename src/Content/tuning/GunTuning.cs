@@ -34,7 +34,11 @@ public static class GunTuning
     // Steering.
     // Half the road (TrackTuning.TrackWidth 12) less a margin, so the gun stays on the road and in view.
     public const float MaxXToLocalMove = 4.5f;
-    public const float levelEndForwardSpeed = 35f;
+    /// <summary>
+    /// Slower than the run: the wave's stickmen come at the gun from anywhere across the arena and
+    /// line up with its shots only late; at this pace a newcomer who hardly steers still gets shots in.
+    /// </summary>
+    public const float levelEndForwardSpeed = 22f;
     /// <summary>The run speed before the first level load sets it; also the speed a knock-back eases back to.</summary>
     public const float forwardSpeed = 30f;
     /// <summary>Window width the steering is tuned for (the portrait reference window).</summary>

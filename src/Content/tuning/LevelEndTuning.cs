@@ -31,6 +31,8 @@ public static class LevelEndTuning
     /// <summary>The scale a pooled stickman is reset to; the model is built for it.</summary>
     public const float StickmanScale = 3.5f;
     public const float StickmanImmuneSeconds = 0.2f;
+    /// <summary>Width of a stickman's trigger at the model's own scale (the body is about 0.36 across).</summary>
+    public const float StickmanHitWidth = 0.5f;
     public const int StickmanMoney = 2;
     /// <summary>Height of the damage numbers over a stickman.</summary>
     public const float StickmanDamageTextYOffset = 1f;
