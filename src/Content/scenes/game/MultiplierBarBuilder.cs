@@ -40,7 +40,7 @@ public static class MultiplierBarBuilder
     public static ClaimCollectableMultiplierBar Build(RectTransform parent, Score? score)
     {
         // Below the weapon-skin progress, which takes the upper half of the won screen.
-        var root = Element("MultiplierBar", parent, new Vector2(0f, -470f), new Vector2(1000f, 720f));
+        var root = Element("MultiplierBar", parent, new Vector2(0f, -500f), new Vector2(1000f, 720f));
         var backdrop = Element("Backdrop", root, new Vector2(0f, -35f), new Vector2(980f, 730f)).SceneObject.AddComponent<Image>();
         backdrop.Sprite = SpriteFactory.RoundedRect();
         backdrop.Type = ImageType.Sliced;
