@@ -15,6 +15,7 @@ namespace Content.Templates;
 public static class LevelEndTemplates
 {
     public const string Name = "LevelEnd";
+    private const float CounterHeight = 6.4f;
 
     public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
     {
@@ -97,9 +98,12 @@ public static class LevelEndTemplates
         LevelEndPieces.Gate<LevelEndCameraInit>(t, "LevelEndCameraInit", -1f);
         LevelEndPieces.Gate<WinTrigger>(t, "WinTrigger", -160f).levelEndingScore = "END";
 
-        var counterObject = Model.Empty(t, "LevelEndText", new Vector3(0f, 8f, -16f)).SceneObject;
+        // The hit counter stands on a board on top of the end wall: far enough ahead that the camera never
+        // runs through it, and in sight the whole stretch.
+        Model.Box(t, "CounterBoard", new Vector3(0f, CounterHeight, -174.6f), new Vector3(11f, 4.8f, 0.4f), Palette.Ink);
+        var counterObject = Model.Empty(t, "LevelEndText", new Vector3(0f, CounterHeight, -174.2f)).SceneObject;
         var counterText = counterObject.AddComponent<WorldText>();
-        counterText.Size = 0.6f;
+        counterText.Size = 0.9f;
         counterText.Color = Palette.Coin;
         counterText.OutlineColor = Palette.Ink;
         var counter = counterObject.AddComponent<LevelEndText>();
@@ -134,6 +138,8 @@ public static class LevelEndTemplates
         t.Find("RunOut")!.GetComponent<ShapeRenderer>()!.Material.Color = layout.Gold ? Palette.Coin : Palette.ButtonOrange;
         // The wall stands beyond the win trigger by more than the win camera's lead on the gun.
         MoveZ(t, "EndWall", -length - 14f);
+        MoveZ(t, "CounterBoard", -length - 14.6f);
+        MoveZ(t, "LevelEndText", -length - 14.2f);
         MoveZ(t, "WinTrigger", -length);
         MoveZ(t, "Waves", -length * LevelEndTuning.WavesShare);
 
