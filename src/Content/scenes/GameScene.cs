@@ -13,6 +13,7 @@ public static class GameScene
         var ctx = new GameSceneContext(scene);
         LayerSetup.Apply();
         ConfigBuilder.Build(ctx);
+        AdsBuilder.Build(ctx);
         CameraBuilder.Build(ctx);
         EnvironmentBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
@@ -26,6 +27,8 @@ public static class GameScene
         LevelEndBuilder.Build(ctx);
         HitsBuilder.Build(ctx);
         PetBuilder.Build(ctx);
+        ShopScreenBuilder.Build(ctx);
+        PopupPanelsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

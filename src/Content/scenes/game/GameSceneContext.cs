@@ -41,6 +41,8 @@ public sealed class GameSceneContext
     public Canvas Canvas { get; set; } = null!;
     /// <summary>The rare-item offer and the weapon-skin-set offer, for the UI manager and the rewarded buttons.</summary>
     public OfferPanels OfferPanels { get; set; } = null!;
+    /// <summary>The shop panel, for the UI manager and the rewarded unlock button.</summary>
+    public ShopScreen Shop { get; set; } = null!;
     public UiText LevelLabel { get; set; } = null!;
     public Button StartButton { get; set; } = null!;
     public Managers.UIManager Ui { get; set; } = null!;
@@ -48,6 +50,7 @@ public sealed class GameSceneContext
     public Tovask.Upgrade.UpgradeManager Upgrades { get; set; } = null!;
     /// <summary>The middle of the won and lost screens, over the whole canvas: the level-end multiplier bar goes here.</summary>
     public RectTransform EndScreen { get; set; } = null!;
+    public PopupPanels Popups { get; set; } = null!;
 
     public LevelSystem LevelSystem { get; set; } = null!;
 }

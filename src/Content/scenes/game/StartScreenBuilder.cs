@@ -12,6 +12,9 @@ namespace Content.Scenes.Game;
 /// </summary>
 public static class StartScreenBuilder
 {
+    /// <summary>Canvas units kept free along the bottom edge for the ad banner.</summary>
+    public const float BannerStripHeight = 130f;
+
     public sealed record Parts(SceneObject UpgradeMenu, SceneObject UpgradeButtons, SceneObject Settings);
 
     public static Parts Build(GameSceneContext ctx)
@@ -45,7 +48,8 @@ public static class StartScreenBuilder
         var settings = Rect("SettingsCorner", canvas, new Vector2(0f, 1f), new Vector2(36f, -40f), new Vector2(130f, 130f));
 
         // The menu's backdrop takes its colour from the UI state; the cards sit on it.
-        var menu = Rect("UpgradeMenu", canvas, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 520f));
+        // The menu stands on the strip the ad banner takes along the bottom edge.
+        var menu = Rect("UpgradeMenu", canvas, new Vector2(0.5f, 0f), new Vector2(0f, BannerStripHeight), new Vector2(0f, 520f));
         menu.AnchorMin = new Vector2(0f, 0f);
         menu.AnchorMax = new Vector2(1f, 0f);
         menu.Pivot = new Vector2(0.5f, 0f);

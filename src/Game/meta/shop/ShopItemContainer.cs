@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Tweening;
 using Engine.UI;
 using Tovask.Player;
 
@@ -38,10 +39,101 @@ public class ShopItemContainer : Behaviour
     protected override void Awake()
     {
         shopItemButton = GetComponent<Button>();
+        shopItemButton?.OnClick.AddListener(ShopItemOnClicked);
         shopManager = GetComponentInParent<ShopManager>();
+        SetConnectedTab();
     }
 
-    protected override void OnEnable() => SetItemStateFromSave();
+    // Flags stay set, so every card once selected in the open tab selects itself again here, and
+    // the one enabled last ends up selected.
+    protected override void OnEnable()
+    {
+        SetItemStateFromSave();
+        if (isSelected && connectedTab != null && connectedTab.isSelected) SetItemOnClick();
+    }
+
+    /// <summary>The card button's press, and the first step of highlighting an offered item.</summary>
+    public void ShopItemOnClicked()
+    {
+        SetConnectedTab();
+        if (isSelected && !(connectedTab != null && connectedTab.isSelected)) return;
+        isSelected = true;
+        SetItemOnClick();
+    }
+
+    /// <summary>Selects the card: its frame, its preview on the platform and the control under it.</summary>
+    public void SetItemOnClick()
+    {
+        SetAllItemSelected();
+        SetSelected(true);
+        var shop = Shop;
+        if (shop == null) return;
+        shop.SetCurrentSelectedItem(this);
+        shop.PrevObjOnActivePlatform(this);
+        SetShopClaimStateOnClick();
+        // Charm previews hang still; the others turn.
+        var rotator = shop.shopItemRotator;
+        rotator?.SetRotateSpeed(shopItemType == ShopItemType.CharmShopItem ? 0f : rotator.constRotateSpeed);
+    }
+
+    /// <summary>The last tab of the shop that lists this card; unchanged when none does.</summary>
+    public void SetConnectedTab()
+    {
+        var shop = Shop;
+        if (shop == null) return;
+        for (int i = shop.allTabs.Count - 1; i >= 0; i--)
+        {
+            var tab = shop.allTabs[i];
+            if (tab == null || !tab.tabContainerItems.Contains(this)) continue;
+            connectedTab = tab;
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Shows every other card of the group unselected, owned ones too: an owned card gets its owned
+    /// background back when it is next enabled. Their selection flags stay as they are.
+    /// </summary>
+    public void SetAllItemSelected()
+    {
+        var group = Transform.Parent;
+        if (group == null) return;
+        foreach (var card in group.SceneObject.GetComponentsInChildren<ShopItemContainer>())
+            if (card != this) card.SetSelected(false);
+    }
+
+    /// <summary>Frame and selected or unselected background; <see cref="isSelected"/> is left alone.</summary>
+    public void SetSelected(bool selected)
+    {
+        SetSelectFrameActive(selected);
+        if (itemBackground != null) itemBackground.Sprite = selected ? selectedItemBackground : notSelectedItemBackground;
+    }
+
+    public void SetSelectFrameActive(bool isActive) => selectFrame?.SceneObject.SetActive(isActive);
+
+    /// <summary>Shows or hides the item's preview, posing pets and charms as the shop sets them.</summary>
+    public void SetPrevObjEnabledOnPlatform(bool isEnabled)
+    {
+        if (prevObj == null) return;
+        prevObj.SetActive(isEnabled);
+        var shop = Shop;
+        if (shop == null) return;
+        var t = prevObj.Transform;
+        switch (shopItemType)
+        {
+            case ShopItemType.PetShopItem:
+                Tweens.Kill(t);
+                t.LocalPosition = shop.petPrevLocalPos;
+                t.LocalRotation = MathX.Euler(shop.petPrevLocalRot);
+                // A hidden pet is found by no search; it is posed again when it is shown.
+                prevObj.GetComponentInChildren<PetController>()?.SetPetToOfferPanelIdleState();
+                break;
+            case ShopItemType.CharmShopItem:
+                t.LocalPosition = shop.charmPrevLocalPos;
+                t.LocalRotation = MathX.Euler(shop.charmPrevLocalRot);
+                break;
+        }
+    }
 
     /// <summary>Sets the state in memory and saves it; the looks stay, since owned states look alike.</summary>
     public void SetItemStateToSave(ShopItemState saveState)

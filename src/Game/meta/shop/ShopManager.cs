@@ -1,6 +1,9 @@
+using System.Numerics;
 using Engine;
 using Engine.Saving;
+using Engine.Tweening;
 using Engine.UI;
+using Managers;
 using Vantrel.Core;
 
 /// <summary>
@@ -19,6 +22,21 @@ public class ShopManager : Singleton<ShopManager>
     public SceneObject? equippedButton;
     public SceneObject? unEquippedButton;
     public UiText? levelConditionText;
+
+    // The shop screen: platforms, previews and the paged item area.
+    public const int CardsPerPage = 6;
+    public const float PlatformAsideX = 10f;
+    public const float PlatformSlideDuration = 0.15f;
+    public ShopItemRotator? shopItemRotator;
+    public List<SceneObject> allPlatforms = new();
+    public Vector3 charmPrevLocalPos = new(-0.3f, 1.15f, 0f);
+    public Vector3 charmPrevLocalRot = new(0f, 72.5f, 0f);
+    public Vector3 petPrevLocalPos = new(0f, 0.5f, 0f);
+    public Vector3 petPrevLocalRot = Vector3.Zero;
+    public float autoSlideDuration;
+    public RectTransform? scrollPage;
+    /// <summary>Local positions of <see cref="scrollPage"/> for page 0, page 1, ...</summary>
+    public List<Vector3> scrollPageSectionPositions = new();
 
     /// <summary>Raised after an equip or unequip in the shop; the weapon models and the pet manager listen.</summary>
     public static event Action? onItemClaimedFromShop;
@@ -139,6 +157,103 @@ public class ShopManager : Singleton<ShopManager>
     public void SetLevelConditionText(int levelCondition)
     {
         if (levelConditionText != null) levelConditionText.Text = LevelConditionPrefix + Fmt.Num(levelCondition);
+    }
+
+    /// <summary>
+    /// Opens the shop on the item just offered: the tab of its kind, then every card of that tab
+    /// whose key is the offered one, with the page slid to the card.
+    /// </summary>
+    public void SetHighlightItemOnShopEnabled(ShopItemType offeredShopItemType)
+    {
+        ShopTabHandler? highlighted = null;
+        foreach (var tab in allTabs)
+        {
+            if (tab == null || tab.shopItemType != offeredShopItemType) continue;
+            if (!tab.isSelected)
+            {
+                tab.isSelected = true;
+                tab.SetTabOnClick();
+            }
+            highlighted = tab;
+        }
+        if (highlighted == null) return;
+
+        var isOffered = OfferedItemTest(offeredShopItemType);
+        if (isOffered == null) return;
+        foreach (var card in highlighted.tabContainerItems)
+            if (card != null && isOffered(card)) HighlightShopItemContainerOnHighlightedTab(card, highlighted);
+    }
+
+    /// <summary>Selects the card as a press would and slides to its page: cards 0 to 5 are page 0, the rest page 1.</summary>
+    public void HighlightShopItemContainerOnHighlightedTab(ShopItemContainer card, ShopTabHandler tab)
+    {
+        card.ShopItemOnClicked();
+        SlideScrollPageToTargetPos(tab.tabContainerItems.IndexOf(card) >= CardsPerPage ? 1 : 0);
+    }
+
+    public void SlideScrollPageToTargetPos(int positionIndex)
+    {
+        if (positionIndex < 0 || positionIndex >= scrollPageSectionPositions.Count)
+        {
+            Log.Warning("There is no slide pos at index: " + Fmt.Num(positionIndex));
+            return;
+        }
+        if (scrollPage == null) return;
+        Tweens.Kill(scrollPage);
+        scrollPage.DoLocalMove(scrollPageSectionPositions[positionIndex], autoSlideDuration);
+    }
+
+    /// <summary>Slides the given platform in to x = 0; every other one waits aside at x = 10, hidden.</summary>
+    public void SetActivePlatform(SceneObject? platform)
+    {
+        foreach (var p in allPlatforms)
+        {
+            if (p == null) continue;
+            p.SetActive(false);
+            if (p == platform) continue;
+            // A slide still running would carry it back from its place aside.
+            Tweens.Kill(p.Transform);
+            var pos = p.Transform.LocalPosition;
+            p.Transform.LocalPosition = new Vector3(PlatformAsideX, pos.Y, pos.Z);
+        }
+        if (platform == null) return;
+        Tweens.Kill(platform.Transform);
+        platform.SetActive(true);
+        platform.Transform.DoLocalMoveX(0f, PlatformSlideDuration);
+    }
+
+    /// <summary>Hides the preview of every card of every tab.</summary>
+    public void DisableAllPrevObj()
+    {
+        foreach (var card in AllCards()) card.SetPrevObjEnabledOnPlatform(false);
+    }
+
+    public void PrevObjOnActivePlatform(ShopItemContainer card)
+    {
+        DisableAllPrevObj();
+        card.SetPrevObjEnabledOnPlatform(true);
+    }
+
+    public void SetCurrentSelectedItem(ShopItemContainer card) => selectedShopItem = card;
+
+    // Which cards show the item of the declined offer: the key of the highlighted kind decides.
+    private static Func<ShopItemContainer, bool>? OfferedItemTest(ShopItemType type)
+    {
+        var ui = UIManager.I;
+        if (type == ShopItemType.WeaponSkinSetShopItem)
+        {
+            var skinOffer = ui.weaponSkinOfferManager;
+            return skinOffer == null ? null : card => card.skinSetKey == skinOffer.rewardSkinSetKey;
+        }
+        var offer = ui.GetRareOfferManager();
+        if (offer == null) return null;
+        return type switch
+        {
+            ShopItemType.RareWeaponShopItem => card => card.itemWeaponRareKey == offer.offeredWeaponKey,
+            ShopItemType.CharmShopItem => card => card.itemCharmRareKey == offer.offeredCharmKey,
+            ShopItemType.PetShopItem => card => card.itemPetRareKey == offer.offeredPetKey,
+            _ => null,
+        };
     }
 
     private void KeepOne(ShopItemType type, string key, string inUseKey, ShopItemState savedState)

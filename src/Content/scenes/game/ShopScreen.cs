@@ -1,0 +1,19 @@
+using Engine;
+using Engine.UI;
+
+namespace Content.Scenes.Game;
+
+/// <summary>The shop panel the builder made, for the UI state machine and the rewarded unlock button to be wired to.</summary>
+public sealed class ShopScreen
+{
+    public required ShopManager Shop { get; init; }
+    /// <summary>The UI manager's shopUI, hidden until the UI state Shop shows it.</summary>
+    public required SceneObject Panel { get; init; }
+    /// <summary>Carries the shop's rewarded unlock button, whose reward equips the selected card.</summary>
+    public required Button UnlockButton { get; init; }
+    /// <summary>Bound to the UI manager's shop close.</summary>
+    public required Button CloseButton { get; init; }
+    public required Button EquipButton { get; init; }
+    public required Button UnequipButton { get; init; }
+    public required IReadOnlyDictionary<ShopItemType, ShopTabHandler> Tabs { get; init; }
+}

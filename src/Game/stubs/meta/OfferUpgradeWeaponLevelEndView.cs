@@ -1,6 +1,0 @@
-using Vantrel.UIViewManager;
-
-// TEMPORARY stand-in for an offer pop-up view.
-public class OfferUpgradeWeaponLevelEndView : ViewBase
-{
-}

@@ -1,0 +1,137 @@
+using Engine;
+using Engine.UI;
+using Game.Tests.Levels;
+using Managers;
+using Tovask.Player;
+
+namespace Game.Tests.Popups;
+
+public class BonusReviveTests
+{
+    private sealed class Revive
+    {
+        public readonly RunWorld Run;
+        public readonly BonusLevelUIController Panel;
+        public readonly Image Ring;
+        public readonly SceneObject No, Play;
+
+        /// <summary>The real game on a bonus level lost by the player, with the revive panel still off.</summary>
+        public Revive(float duration = 2f)
+        {
+            Run = RunWorld.Boot();
+            Run.Levels.LoadLevel(true);
+            Run.World.Tick(RunWorld.Frame);
+            Run.PlayAndStop(win: false);
+
+            var root = RectTransform.Create("BonusLevelLost");
+            root.SceneObject.SetActive(false);
+            Panel = root.SceneObject.AddComponent<BonusLevelUIController>();
+            Ring = RectTransform.Create("Ring", root).SceneObject.AddComponent<Image>();
+            Ring.Type = ImageType.Filled;
+            Ring.FillMethod = FillMethod.Radial360;
+            No = RectTransform.Create("No", root).SceneObject;
+            No.SetActive(false);
+            Play = RectTransform.Create("Play", root).SceneObject;
+            Panel.fillImg = Ring;
+            Panel.duration = duration;
+            Panel.noButton = No;
+            Panel.playButton = Play;
+        }
+
+        public void Open() => Panel.SceneObject.SetActive(true);
+
+        public void Seconds(float seconds) => Run.World.Run((int)MathF.Round(seconds / 0.05f), 0.05f);
+    }
+
+    [Fact]
+    public void The_ring_empties_over_the_countdown_in_game_time_and_then_only_the_no_button_is_left()
+    {
+        var r = new Revive(duration: 2f);
+        Assert.Equal(UIState.BonusLeveLost, UIManager.I.state);
+
+        r.Open();
+        Assert.Equal(1f, r.Ring.FillAmount, 2);
+        r.Seconds(1f);
+        Assert.Equal(0.5f, r.Ring.FillAmount, 1);
+        Time.TimeScale = 0f;
+        r.Seconds(1f);
+        Assert.Equal(0.5f, r.Ring.FillAmount, 1);
+        Assert.True(r.Play.ActiveSelf);
+        Time.TimeScale = 1f;
+        r.Seconds(1.1f);
+
+        Assert.False(r.Play.ActiveSelf);
+        Assert.False(r.Ring.SceneObject.ActiveSelf);
+        Assert.True(r.No.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_revive_resumes_the_run_with_three_seconds_of_god_mode_in_real_time()
+    {
+        var r = new Revive();
+        r.Open();
+        r.Seconds(0.5f);
+
+        r.Panel.OnPlayButtonClick();
+
+        Assert.True(PlayerActor.godMode);
+        Assert.True(LevelSystem.IsPlaying);
+        Assert.Equal(UIState.Playing, UIManager.I.state);
+        Assert.Equal(PlayerState.Playing, PlayerActor.currentState);
+        Assert.False(r.Panel.SceneObject.ActiveSelf);
+        // Reset for the next loss.
+        Assert.Equal((0f, true, true, false), (r.Ring.FillAmount, r.Ring.SceneObject.ActiveSelf, r.Play.ActiveSelf, r.No.ActiveSelf));
+
+        Time.TimeScale = 0f;
+        r.Seconds(2.9f);
+        Assert.True(PlayerActor.godMode);
+        r.Seconds(0.2f);
+        Assert.False(PlayerActor.godMode);
+    }
+
+    [Fact]
+    public void A_second_revive_within_the_window_gets_its_own_three_seconds()
+    {
+        var r = new Revive();
+        r.Open();
+        r.Panel.OnPlayButtonClick();
+        r.Seconds(2f);
+        r.Open();
+
+        r.Panel.OnPlayButtonClick();
+        r.Seconds(2.9f);
+
+        Assert.True(PlayerActor.godMode);
+        r.Seconds(0.2f);
+        Assert.False(PlayerActor.godMode);
+    }
+
+    [Fact]
+    public void A_level_load_within_the_window_ends_god_mode_with_the_run()
+    {
+        var r = new Revive();
+        r.Open();
+        r.Panel.OnPlayButtonClick();
+        r.Seconds(1f);
+
+        r.Run.Levels.LoadLevel(false);
+
+        Assert.False(PlayerActor.godMode);
+    }
+
+    [Fact]
+    public void The_try_again_button_revives_the_panel_it_is_given()
+    {
+        var r = new Revive();
+        r.Open();
+        var button = new SceneObject("TryAgain");
+        button.AddComponent<Button>();
+        var tryAgain = button.AddComponent<BonusLevelTryAgainRewardedButton>();
+        tryAgain.bonusLevelUIController = r.Panel;
+
+        tryAgain.OnRewardedFinished();
+
+        Assert.True(PlayerActor.godMode);
+        Assert.Equal(PlayerState.Playing, PlayerActor.currentState);
+    }
+}

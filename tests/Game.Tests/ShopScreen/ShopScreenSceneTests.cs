@@ -1,0 +1,142 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Saving;
+using Engine.UI;
+using Managers;
+using Xunit;
+
+namespace Game.Tests.ShopScreen;
+
+/// <summary>The shop panel of the real game scene, opened and pressed on screen.</summary>
+public class ShopScreenSceneTests
+{
+    private const float Frame = 1f / 60f;
+
+    private sealed class Game
+    {
+        public readonly World World;
+        public readonly ScriptedInput Input = new();
+        public readonly ShopManager Shop;
+
+        public Game()
+        {
+            Log.WriteToConsole = false;
+            World = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+            World.Input.Source = Input;
+            World.Run(5, Frame);
+            Shop = ShopManager.I;
+        }
+
+        public ShopTabHandler Tab(ShopItemType kind) => Shop.allTabs.Single(t => t.shopItemType == kind);
+
+        /// <summary>The shop button of the start screen, pressed.</summary>
+        public void Open()
+        {
+            Press(UIManager.I.shopButton!);
+            Seconds(0.5f);
+        }
+
+        /// <summary>Presses the middle of what shows of the control, asserting that the press lands on it.</summary>
+        public void Press(SceneObject target, float fromTop = 0.5f)
+        {
+            var r = World.Ui.ScreenRect((RectTransform)target.Transform);
+            var at = new Vector2(r.X + r.Width / 2f, r.Y + r.Height * fromTop);
+            Assert.Same(target, ButtonAt(at));
+            Input.Press(at);
+            World.Tick(Frame);
+            Input.Release();
+            World.Tick(Frame);
+        }
+
+        private SceneObject? ButtonAt(Vector2 at)
+        {
+            for (var t = World.Ui.HitTest(at)?.Transform; t != null; t = t.Parent)
+                if (t.SceneObject.GetComponent<Button>() != null) return t.SceneObject;
+            return null;
+        }
+
+        public void Seconds(float s) => World.Run((int)MathF.Round(s / Frame), Frame);
+    }
+
+    [Fact]
+    public void Every_tab_lists_its_kind_of_card_with_a_preview_on_its_own_platform()
+    {
+        var g = new Game();
+
+        Assert.False(g.Shop.SceneObject.ActiveSelf);
+        Assert.Equal(new[] { 12, 6, 12, 6 }, g.Shop.allTabs.Select(t => t.tabContainerItems.Count));
+        Assert.Equal(g.Shop.allTabs.Count, g.Shop.allPlatforms.Count);
+        foreach (var tab in g.Shop.allTabs)
+        {
+            Assert.All(tab.tabContainerItems, c => Assert.Equal(tab.shopItemType, c.shopItemType));
+            Assert.Equal(tab.tabContainerItems.Count, tab.tabContainerItems.Select(c => c.SaveKey).Distinct().Count());
+            Assert.All(tab.tabContainerItems, c => Assert.True(c.prevObj!.Transform.IsChildOf(tab.tabPlatform!.Transform), c.Name));
+        }
+    }
+
+    [Fact]
+    public void Tabs_cards_and_the_equip_buttons_work_when_pressed_on_screen()
+    {
+        var g = new Game();
+        Saves.Save(nameof(CharmRareKey.Donut), ShopItemState.Unequipped);
+        g.Open();
+        Assert.True(g.Tab(ShopItemType.RareWeaponShopItem).isSelected);
+
+        var charms = g.Tab(ShopItemType.CharmShopItem);
+        // An unselected tab lies under the item area: only its top shows.
+        g.Press(charms.SceneObject, fromTop: 0.25f);
+        Assert.True(charms.isSelected);
+        var donut = charms.tabContainerItems.Single(c => c.itemCharmRareKey == CharmRareKey.Donut);
+        g.Press(donut.SceneObject);
+        Assert.Same(donut, g.Shop.selectedShopItem);
+
+        g.Press(g.Shop.equippedButton!);
+        Assert.Equal(ShopItemState.Equipped, Saves.Load(nameof(CharmRareKey.Donut), ShopItemState.Locked));
+        Assert.Equal(CharmRareKey.Donut, Saves.Load("CurrentUsingCharm", CharmRareKey.Knife));
+        g.Press(g.Shop.unEquippedButton!);
+        Assert.Equal(ShopItemState.Unequipped, Saves.Load(nameof(CharmRareKey.Donut), ShopItemState.Locked));
+        Assert.True(g.Shop.equippedButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_start_screen_button_opens_the_shop_and_its_close_button_goes_back()
+    {
+        var g = new Game();
+        Assert.False(g.Shop.SceneObject.ActiveSelf);
+
+        g.Open();
+        Assert.Equal(UIState.Shop, UIManager.I.state);
+        Assert.True(g.Shop.SceneObject.ActiveInHierarchy);
+        Assert.False(UIManager.I.shopButton!.ActiveSelf);
+
+        g.Press(g.Shop.SceneObject.Transform.Find("Header/CloseButton")!.SceneObject);
+        Assert.Equal(UIState.Init, UIManager.I.state);
+        Assert.False(g.Shop.SceneObject.ActiveSelf);
+        Assert.True(UIManager.I.shopButton!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void A_highlighted_card_slides_into_view(int index)
+    {
+        var g = new Game();
+        g.Open();
+        var offer = g.World.FindAll<RareItemOfferManager>(includeInactive: true).Single();
+        UIManager.I.rareItemOfferUI = offer.SceneObject;
+        offer.offeredCharmKey = (CharmRareKey)index;
+
+        g.Shop.SetHighlightItemOnShopEnabled(ShopItemType.CharmShopItem);
+        g.Seconds(1f);
+
+        var card = g.Shop.selectedShopItem!;
+        Assert.Equal((CharmRareKey)index, card.itemCharmRareKey);
+        var view = g.World.Ui.ScreenRect((RectTransform)g.Tab(ShopItemType.CharmShopItem).scrollRect!.Transform);
+        var shown = g.World.Ui.ScreenRect((RectTransform)card.Transform);
+        Assert.True(shown.X >= view.X && shown.X + shown.Width <= view.X + view.Width, $"{shown} outside {view}");
+        Assert.True(card.prevObj!.ActiveInHierarchy);
+    }
+}
