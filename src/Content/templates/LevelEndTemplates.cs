@@ -136,7 +136,7 @@ public static class LevelEndTemplates
             part.LocalScale = part.LocalScale with { Z = length + 14f };
         }
         t.Find("RunOut")!.GetComponent<ShapeRenderer>()!.Material.Color = layout.Gold ? Palette.Coin : Palette.ButtonOrange;
-        // The wall stands beyond the win trigger by more than the win camera's lead on the gun.
+        // The wall, with the counter board on top, stands beyond the win trigger, where the gun stops.
         MoveZ(t, "EndWall", -length - 14f);
         MoveZ(t, "CounterBoard", -length - 14.6f);
         MoveZ(t, "LevelEndText", -length - 14.2f);
