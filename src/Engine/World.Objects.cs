@@ -191,8 +191,8 @@ public sealed partial class World
         Lifecycle.BeginBatch();
         try
         {
-            var copy = Cloner.Clone(source.SceneObject, parent, position, rotation, out var map);
-            return (T)map[source];
+            Cloner.Clone(source.SceneObject, parent, position, rotation, source, out var copy);
+            return (T)copy!;
         }
         finally { Lifecycle.EndBatch(); }
     }
@@ -206,6 +206,6 @@ public sealed partial class World
     {
         if (parent != null && !parent.SceneObject.IsTemplate)
             throw new ArgumentException($"A template copy cannot go under scene object {parent.SceneObject.Name}.", nameof(parent));
-        return Cloner.Clone(source, parent, position, rotation, out _, asTemplate: true);
+        return Cloner.Clone(source, parent, position, rotation, asTemplate: true);
     }
 }

@@ -24,17 +24,32 @@ public static class LevelLoader
     /// <summary>Where the game's layout files are copied next to the program.</summary>
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "levels");
 
-    /// <summary>Every layout of a directory in file-name order, split into normal and bonus levels.</summary>
-    public static (List<Level> Normal, List<Level> Bonus) LoadDirectory(string directory, TemplateLibrary templates, LevelItemKinds kinds)
+    /// <summary>
+    /// Every layout of a directory in file-name order, split into normal and bonus levels. A file
+    /// that cannot be used is left out with an error in the log naming the file, the item and the
+    /// field (and added to <paramref name="errors"/> when given), so one broken layout never keeps
+    /// the game from starting with the others.
+    /// </summary>
+    public static (List<Level> Normal, List<Level> Bonus) LoadDirectory(string directory, TemplateLibrary templates, LevelItemKinds kinds,
+        List<LevelFileException>? errors = null)
     {
         var normal = new List<Level>();
         var bonus = new List<Level>();
         if (!Directory.Exists(directory)) throw new LevelFileException($"No level directory at {directory}.");
         foreach (var path in Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
         {
-            var level = Load(path, templates, kinds);
+            Level level;
+            try { level = Load(path, templates, kinds); }
+            catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException)
+            {
+                var error = e as LevelFileException ?? new LevelFileException($"{Path.GetFileName(path)}: cannot be read ({e.Message})", e);
+                Log.Error(error.Message + " The layout is left out.");
+                errors?.Add(error);
+                continue;
+            }
             (level.isBonusLevel ? bonus : normal).Add(level);
         }
+        if (normal.Count == 0) Log.Error($"No usable level layout in {directory}: there is no level to play.");
         return (normal, bonus);
     }
 

@@ -83,6 +83,7 @@ public static class LevelEndTemplates
         var waves = Model.Empty(t, "Waves", new Vector3(0f, 0f, -154f)).SceneObject.AddComponent<LevelEndController>();
         waves.stickman = stickman.Transform;
         waves.spawnRate = LevelEndTuning.spawnRate;
+        waves.spawnHalfWidth = LevelEndTuning.spawnHalfWidth;
         (waves.bigEnemy1Health, waves.bigEnemy1Color, waves.bigEnemy1Scale) =
             (LevelEndTuning.bigEnemy1Health, LevelEndTuning.bigEnemy1Color, LevelEndTuning.bigEnemy1Scale);
         (waves.bigEnemy2Health, waves.bigEnemy2Color, waves.bigEnemy2Scale) =

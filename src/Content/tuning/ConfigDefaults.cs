@@ -12,8 +12,9 @@ public static class ConfigDefaults
         config.levelConfig.value = new LevelConfigRemoteData
         {
             levelConfigs = new List<LevelConfig>(),
-            // Below the number of layouts; raise it as layouts are added.
-            levelToLoopFrom = 1,
+            // After the last layout the play list starts again from layout 6: the first five
+            // (the gentle ones that teach the game) are not played twice.
+            levelToLoopFrom = 5,
         };
 
         config.settingsOptions.key = "settingsOptions";
@@ -113,8 +114,9 @@ public static class ConfigDefaults
         config.bonusLevelConfig.value = new BonusLevelConfig
         {
             bonusLevelActive = true,
-            bonusLevelFrequency = 4,
-            bonusLevelFirst = 4,
+            // A bonus level offered at level 5, then every fifth level.
+            bonusLevelFrequency = 5,
+            bonusLevelFirst = 5,
         };
 
         config.specialTestSettings.key = "specialTestSettings";

@@ -15,6 +15,8 @@ public static class LevelEndTuning
     public static readonly Color bigEnemy2Color = Color.Hex("#9B5DE5");
     public static readonly Color bigEnemy3Color = Color.Hex("#22223B");
     public const float bigEnemy1Scale = 1.15f, bigEnemy2Scale = 1.3f, bigEnemy3Scale = 1.5f;
+    /// <summary>Half the width the stickmen come from: as far out as the gun steers.</summary>
+    public const float spawnHalfWidth = GunTuning.MaxXToLocalMove;
     /// <summary>Seconds between two stickmen, unless the layout says otherwise.</summary>
     public const float spawnRate = 0.45f;
 

@@ -23,9 +23,20 @@ namespace Engine;
 public abstract class Behaviour : Component
 {
     internal readonly Callbacks callbacks;
-    internal readonly int[] listIndex = { -1, -1, -1, -1 };
+    internal readonly int[] listIndex = NoListIndex();
     internal bool awoken, started, enableCalled, startPending;
     private bool _enabled = true;
+
+    // Filled by hand: an array initializer costs a runtime lookup (and an allocation) per behaviour made.
+    private static int[] NoListIndex()
+    {
+        var index = new int[4];
+        index.AsSpan().Fill(-1);
+        return index;
+    }
+
+    /// <summary>The enabled flag itself, without the callbacks of <see cref="Enabled"/>; for the copy of instantiate.</summary>
+    internal bool EnabledField { get => _enabled; set => _enabled = value; }
 
     protected Behaviour() { callbacks = CallbackTable.For(GetType()); }
 

@@ -18,32 +18,48 @@ namespace Engine;
 internal static class Cloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
-    private static readonly FieldInfo EnabledField = typeof(Behaviour).GetField("_enabled", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
-    public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation) =>
-        Clone(source, parent, position, rotation, out _);
+    // Reused by every copy (a copy calls no game code, so copies never nest), and emptied after
+    // each, so a level load does not grow fresh tables object by object.
+    [ThreadStatic] private static Dictionary<object, object>? t_map;
+    [ThreadStatic] private static Dictionary<object, object>? t_visited;
+    [ThreadStatic] private static List<(Component Src, Component Dst)>? t_pairs;
 
+    public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false) =>
+        Clone(source, parent, position, rotation, null, out _, asTemplate);
+
+    /// <summary>Copies <paramref name="source"/>; <paramref name="found"/> is the copy of <paramref name="find"/>, a component inside it.</summary>
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation,
-        out Dictionary<object, object> map, bool asTemplate = false)
+        Component? find, out Component? found, bool asTemplate = false)
     {
-        map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var pairs = new List<(Component Src, Component Dst)>();
-        var root = CopyObject(source, parent, map, pairs, asTemplate);
-        if (position is Vector3 p) root.Transform.Position = p;
-        if (rotation is Quaternion q) root.Transform.Rotation = q;
-        var visited = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        foreach (var (src, dst) in pairs)
+        var map = t_map ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var visited = t_visited ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var pairs = t_pairs ??= new List<(Component Src, Component Dst)>();
+        try
         {
-            foreach (var f in FieldsOf(src.GetType()))
-                f.SetValue(dst, CopyValue(f.GetValue(src), map, visited));
-            if (src is Behaviour sb) EnabledField.SetValue(dst, EnabledField.GetValue(sb));
-            src.OnCopied(dst);
+            var root = CopyObject(source, parent, map, pairs, asTemplate);
+            if (position is Vector3 p) root.Transform.Position = p;
+            if (rotation is Quaternion q) root.Transform.Rotation = q;
+            foreach (var (src, dst) in pairs)
+            {
+                var type = src.GetType();
+                FieldCopier.For(type, FieldsOf(type), PlainValue)(src, dst, map, visited);
+                if (src is Behaviour sb) ((Behaviour)dst).EnabledField = sb.EnabledField;
+                src.OnCopied(dst);
+            }
+            found = find != null && map.TryGetValue(find, out var f) ? (Component)f : null;
+            return root;
         }
-        return root;
+        finally
+        {
+            map.Clear();
+            visited.Clear();
+            pairs.Clear();
+        }
     }
 
     private static SceneObject CopyObject(SceneObject src, Transform? parent, Dictionary<object, object> map,
-        List<(Component, Component)> pairs, bool asTemplate)
+        List<(Component Src, Component Dst)> pairs, bool asTemplate)
     {
         var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
         var copy = new SceneObject(src.Name, transform, template: asTemplate) { Tag = src.Tag, Layer = src.Layer };
@@ -54,21 +70,17 @@ internal static class Cloner
         copy.Transform.CopyLocalFrom(src.Transform);
         src.Transform.OnCopied(copy.Transform);
         // Map this object's components before copying children: a child's references may point at them.
-        var created = new List<(Component, Component)>();
+        int first = pairs.Count;
         foreach (var c in src.components)
         {
             if (c is Transform || c.destroyed) continue;
             var dst = (Component)Activator.CreateInstance(c.GetType())!;
             map[c] = dst;
-            created.Add((c, dst));
+            pairs.Add((c, dst));
         }
         // Attaching inside the open batch wakes nothing yet: fields are copied before anything wakes,
         // and the copies wake parent first, in the order of the source.
-        foreach (var (s, d) in created)
-        {
-            pairs.Add((s, d));
-            copy.AddComponent(d);
-        }
+        for (int i = first; i < pairs.Count; i++) copy.AddComponent(pairs[i].Dst);
         foreach (var child in src.Transform.children)
             CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate);
         return copy;
@@ -97,11 +109,22 @@ internal static class Cloner
     private static bool NotCopied(FieldInfo f) =>
         f.IsDefined(typeof(NotCopiedAttribute)) || f.FieldType.IsDefined(typeof(NotCopiedAttribute), inherit: true);
 
-    private static bool IsOurs(Type t)
+    // Reflection answers (attributes, assembly names) are slow and allocate: each is asked once per type.
+    private static readonly ConcurrentDictionary<Type, bool> OursCache = new();
+    private static readonly ConcurrentDictionary<Type, bool> SharedTypeCache = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> DataFieldsCache = new();
+
+    private static bool IsOurs(Type t) => OursCache.GetOrAdd(t, static type =>
     {
-        var name = t.Assembly.GetName().Name ?? "";
+        var name = type.Assembly.GetName().Name ?? "";
         return !(name.StartsWith("System", StringComparison.Ordinal) || name == "mscorlib" || name == "netstandard");
-    }
+    });
+
+    private static bool IsNotCopiedType(Type t) => SharedTypeCache.GetOrAdd(t, static type => type.IsDefined(typeof(NotCopiedAttribute), inherit: true));
+
+    /// <summary>The fields a field-by-field copy of a plain class or struct sets: no delegates, none marked not copied.</summary>
+    private static FieldInfo[] DataFields(Type t) => DataFieldsCache.GetOrAdd(t, static type =>
+        AllFields(type).Where(f => !typeof(Delegate).IsAssignableFrom(f.FieldType) && !NotCopied(f)).ToArray());
 
     private static FieldInfo[] AllFields(Type t) => AllFieldsCache.GetOrAdd(t, static type =>
     {
@@ -124,6 +147,10 @@ internal static class Cloner
         return false;
     });
 
+    /// <summary>A value that a copy takes as it is: a string, or a struct without references inside.</summary>
+    private static readonly Func<Type, bool> PlainValue = IsPlainValue;
+    private static bool IsPlainValue(Type t) => t == typeof(string) || (t.IsValueType && !HoldsReferences(t));
+
     internal static object? CopyValue(object? v, Dictionary<object, object> map, Dictionary<object, object> visited)
     {
         if (v == null) return null;
@@ -134,7 +161,7 @@ internal static class Cloner
         if (v is Asset || v is Delegate || v is Type) return v;
         // The engine's running parts are outside every template; a handle met where no field type
         // tells (a list, an object field) is shared too.
-        if (World.RuntimeTypes.Contains(t) || t.IsDefined(typeof(NotCopiedAttribute), inherit: true)) return v;
+        if (World.RuntimeTypes.Contains(t) || IsNotCopiedType(t)) return v;
         if (visited.TryGetValue(v, out var seen)) return seen;
         if (v is Array arr)
         {
@@ -200,12 +227,15 @@ internal static class Cloner
     private static object CopyFields(object v, Type t, Dictionary<object, object> map, Dictionary<object, object> visited)
     {
         var clone = RuntimeHelpers.GetUninitializedObject(t);
-        if (!t.IsValueType) visited[v] = clone;
-        foreach (var f in AllFields(t))
+        // Delegates and fields marked not copied are left unset.
+        if (!t.IsValueType)
         {
-            if (typeof(Delegate).IsAssignableFrom(f.FieldType) || NotCopied(f)) continue; // left unset
-            f.SetValue(clone, CopyValue(f.GetValue(v), map, visited));
+            visited[v] = clone;
+            FieldCopier.For(t, DataFields(t), PlainValue)(v, clone, map, visited);
+            return clone;
         }
+        foreach (var f in DataFields(t))
+            f.SetValue(clone, CopyValue(f.GetValue(v), map, visited));
         return clone;
     }
 }

@@ -113,7 +113,9 @@ public sealed class SceneObject
         }
         else
         {
-            scene?.roots.Remove(this);
+            // Searched from the end: a new object, added last a moment ago, is found at once.
+            int at = scene?.roots.LastIndexOf(this) ?? -1;
+            if (at >= 0) scene!.roots.RemoveAt(at);
             if (parent.scene != scene) MoveToScene(parent.scene!);
         }
         World.Current.Lifecycle.RefreshActivation(this);

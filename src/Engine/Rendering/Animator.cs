@@ -18,10 +18,13 @@ public sealed class Animator : Behaviour
     public AnimatorController? Controller;
     public float Speed = 1f;
 
-    private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    // Sized at creation (a level load): a set or table that grows its buckets at the first trigger
+    // would allocate in the middle of a run.
+    private readonly HashSet<string> _triggers = new(ParameterRoom, StringComparer.Ordinal);
+    private readonly Dictionary<string, bool> _bools = new(ParameterRoom, StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(ParameterRoom, StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _ints = new(ParameterRoom, StringComparer.Ordinal);
+    private const int ParameterRoom = 4;
     [NotCopied] private string? _state;
     [NotCopied] private float _stateTime;
 

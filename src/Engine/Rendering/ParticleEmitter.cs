@@ -13,7 +13,7 @@ namespace Engine.Rendering;
 /// cone of <see cref="SpreadAngle"/> around the object's up axis, falls with <see cref="Gravity"/>,
 /// and its colour runs from <see cref="StartColor"/> to <see cref="EndColor"/> over its life.
 /// At most <see cref="MaxParticles"/> live at once (extra ones are dropped); the store is one
-/// fixed array, so a running emitter allocates nothing. Enabling plays when
+/// fixed array made when the emitter is created, so playing allocates nothing. Enabling plays when
 /// <see cref="PlayOnAwake"/> is set; disabling stops and clears.
 /// </summary>
 public sealed class ParticleEmitter : Behaviour
@@ -94,6 +94,9 @@ public sealed class ParticleEmitter : Behaviour
     }
 
     internal Vector3 EmitterPosition => Transform.Position;
+
+    // The store is made when the emitter is created (a level load), not at its first play (a kill or a hit).
+    protected override void Awake() => EnsureStore();
 
     protected override void OnEnable()
     {

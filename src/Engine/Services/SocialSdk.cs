@@ -9,6 +9,7 @@ namespace Engine.Services;
 public sealed class SocialSdk
 {
     private readonly List<(Action Done, int Frame)> _pending = new();
+    private readonly List<Action> _due = new();
     private Action<bool>? _onHide;
 
     public bool IsInitialized { get; private set; }
@@ -38,13 +39,20 @@ public sealed class SocialSdk
     /// <summary>Completes the initialisations asked for on earlier frames; the world calls it once per tick.</summary>
     internal void Update()
     {
+        // No lambdas here: a closure over the frame would be allocated on every call, due or not.
         if (_pending.Count == 0) return;
         int frame = CurrentFrame;
-        var due = _pending.FindAll(p => p.Frame < frame);
-        if (due.Count == 0) return;
-        _pending.RemoveAll(p => p.Frame < frame);
+        _due.Clear();
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i].Frame >= frame) continue;
+            _due.Add(_pending[i].Done);
+            _pending.RemoveAt(i--);
+        }
+        if (_due.Count == 0) return;
         if (InitSucceeds) IsInitialized = true;
-        foreach (var (done, _) in due) ServiceEvents.Raise(done);
+        foreach (var done in _due) ServiceEvents.Raise(done);
+        _due.Clear();
     }
 
     private static int CurrentFrame => World.HasCurrent ? World.Current.TimeState.frameCount : 0;

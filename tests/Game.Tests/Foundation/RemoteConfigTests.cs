@@ -36,7 +36,7 @@ public class RemoteConfigTests
         // The scene's other components log after the configuration, which is created first.
         Assert.Equal(LookupOrder.Select(k => k + "False"), log.Select(e => e.Message).Take(LookupOrder.Length));
         var config = RemoteConfigData.I;
-        Assert.Equal(1, config.levelConfig.value.levelToLoopFrom);
+        Assert.Equal(5, config.levelConfig.value.levelToLoopFrom);
         Assert.Equal(0.1f, config.specialTestSettings.value.vibrationLimitPeriod);
     }
 

@@ -121,8 +121,8 @@ public class LevelLoaderTests
         var game = new Content.Scenes.Game.GameSceneContext(World.Current.ActiveScene);
         Content.Scenes.Game.TemplatesBuilder.Build(game);
         var (normal, bonus) = LevelLoader.LoadDirectory(LevelLoader.DefaultDirectory, game.Templates, game.ItemKinds);
-        Assert.Equal(new[] { "level01", "level02", "level03" }, normal.Select(l => l.Name));
-        Assert.Equal(new[] { "bonus01" }, bonus.Select(l => l.Name));
+        Assert.Equal(Enumerable.Range(1, 30).Select(n => $"level{n:00}"), normal.Select(l => l.Name));
+        Assert.Equal(new[] { "bonus01", "bonus02", "bonus03" }, bonus.Select(l => l.Name));
         Assert.All(bonus, l => Assert.True(l.isBonusLevel));
         Assert.All(normal.Concat(bonus), l => Assert.NotNull(l.levelEndPrefab));
     }

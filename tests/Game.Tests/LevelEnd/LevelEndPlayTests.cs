@@ -33,7 +33,8 @@ public class LevelEndPlayTests
         Play(UIState.Won);
         Assert.Equal(1, Saves.Load("levelIndex", -1));
         Assert.Equal(1, Saves.Load("playedLevelCount", -1));
-        Assert.InRange(Saves.Load("highScore", -1f), 1f, 140f);
+        // Measured from the finish line: within the stretch, at most its longest.
+        Assert.InRange(Saves.Load("highScore", -1f), 1f, 600f);
         Continue();
         Assert.Equal("level02", LevelSystem.currentLevel?.Name);
         Assert.Equal(0, _world.Pools[LevelEndController.PoolName].SpawnedCount);

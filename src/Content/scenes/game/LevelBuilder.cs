@@ -7,9 +7,12 @@ namespace Content.Scenes.Game;
 /// <summary>The level system with the layouts read from levels/*.json.</summary>
 public static class LevelBuilder
 {
+    /// <summary>Where the game reads its layouts; the program's own levels folder unless a test points elsewhere.</summary>
+    public static string Directory { get; set; } = LevelLoader.DefaultDirectory;
+
     public static void Build(GameSceneContext ctx)
     {
-        var (normal, bonus) = LevelLoader.LoadDirectory(LevelLoader.DefaultDirectory, ctx.Templates, ctx.ItemKinds);
+        var (normal, bonus) = LevelLoader.LoadDirectory(Directory, ctx.Templates, ctx.ItemKinds);
         var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
         system.levelPrefabs = normal;
         system.bonusLevelList = bonus;

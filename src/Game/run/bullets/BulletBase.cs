@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Audio;
@@ -48,6 +47,17 @@ public class BulletBase : Behaviour
     // The template's scale, where every spawn starts its scale-up.
     [NotCopied] private Vector3 _spawnScale;
     [NotCopied] private bool _hasSpawnScale;
+    // The lifetime counts down in Update: a routine started per shot would allocate on every shot.
+    [NotCopied] private float _lifeLeft;
+    [NotCopied] private bool _lifeCounting;
+    private readonly Action _spin;
+    private readonly Action _despawnBullet;
+
+    public BulletBase()
+    {
+        _spin = () => Transform.Rotate(rotateDirection * (rotateSpeed * Time.DeltaTime), Space.Self);
+        _despawnBullet = DespawnBullet;
+    }
 
     protected override void Awake()
     {
@@ -66,7 +76,8 @@ public class BulletBase : Behaviour
         isFront = false;
         if (rigidbody != null) rigidbody.Velocity = Vector3.Zero;
         // The lifetime is fixed now: turning spread on or off later does not change it.
-        StartRoutine(Range(WeaponManager.I.spread ? spreadDuration : duration));
+        _lifeLeft = bonusLevelBullet ? bonusLevelDuration : WeaponManager.I.spread ? spreadDuration : duration;
+        _lifeCounting = true;
         damage = PlayerActor.I.damage;
     }
 
@@ -100,8 +111,8 @@ public class BulletBase : Behaviour
         var landing = new Vector3(p.X, LandingHeight, p.Z - jumpZOffset);
         t.DoJump(landing, jumpPower, jumpNums, duration)
             .SetEase(Ease.Linear)
-            .OnUpdate(() => t.Rotate(rotateDirection * (rotateSpeed * Time.DeltaTime), Space.Self))
-            .OnComplete(DespawnBullet);
+            .OnUpdate(_spin)
+            .OnComplete(_despawnBullet);
     }
 
     /// <summary>The end of a flight: blast (bounce only), back to the pool, one hit particle and one haptic.</summary>
@@ -119,9 +130,12 @@ public class BulletBase : Behaviour
         Tweens.Kill(Transform);
     }
 
-    private IEnumerator Range(float _duration)
+    protected override void Update()
     {
-        yield return new WaitSeconds(bonusLevelBullet ? bonusLevelDuration : _duration);
+        if (!_lifeCounting) return;
+        _lifeLeft -= Time.DeltaTime;
+        if (_lifeLeft > 0f) return;
+        _lifeCounting = false;
         World.Current.Pools[PoolName].Despawn(SceneObject);
     }
 

@@ -1,17 +1,27 @@
-using System.Collections;
 using Engine;
 
 /// <summary>Returns a pooled hit effect 2 s after each spawn; nothing else ever returns it.</summary>
 public class ParticleDespawn : Behaviour
 {
     public const string PoolName = "bulletParticle";
-    private readonly WaitSeconds _lifetime = new(2f);
+    private const float Lifetime = 2f;
 
-    protected override void OnEnable() => StartRoutine(ReturnToPool());
+    // Counted down in Update: a routine started per spawn would allocate on every hit.
+    [NotCopied] private float _left;
+    [NotCopied] private bool _counting;
 
-    private IEnumerator ReturnToPool()
+    protected override void OnEnable()
     {
-        yield return _lifetime;
+        _left = Lifetime;
+        _counting = true;
+    }
+
+    protected override void Update()
+    {
+        if (!_counting) return;
+        _left -= Time.DeltaTime;
+        if (_left > 0f) return;
+        _counting = false;
         World.Current.Pools[PoolName].Despawn(SceneObject);
     }
 }

@@ -23,6 +23,15 @@ public class Enemy : EnemyBase
     public Transform? helmet;
 
     private bool _helmetDropped;
+    private readonly Action _flashBack;
+
+    public Enemy()
+    {
+        _flashBack = () =>
+        {
+            if (renderer != null) renderer.Material.DoColor(mycolor.ToColor(), 0.2f, renderer);
+        };
+    }
 
     protected override void Awake()
     {
@@ -76,7 +85,7 @@ public class Enemy : EnemyBase
             Tweens.Kill(body.Material);
             body.Material.DoColor(Black, 0.1f, body)
                 .SetEase(Ease.Linear)
-                .OnComplete(() => body.Material.DoColor(mycolor.ToColor(), 0.2f, body));
+                .OnComplete(_flashBack);
         }
         if (enemyType == EnemyType.Armored && !_helmetDropped) DropHelmet(other.Transform);
     }

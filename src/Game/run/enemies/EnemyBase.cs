@@ -45,6 +45,17 @@ public class EnemyBase : Behaviour, IPetTarget
     public float jumpPower = 20f;
     public PetController? petController;
 
+    // Tween callbacks made once per copy: closures made per hit would allocate on every hit.
+    [NotCopied] private Vector3 _bounceRest;
+    private readonly Action _bounceBack;
+    private readonly Action _hideBody;
+
+    public EnemyBase()
+    {
+        _bounceBack = () => Transform.DoScale(_bounceRest, 0.1f);
+        _hideBody = () => SceneObject.SetActive(false);
+    }
+
     public virtual void AddToPetTargetList(List<Transform> enemiesInPetRange)
     {
         if (!enemiesInPetRange.Contains(Transform)) enemiesInPetRange.Add(Transform);
@@ -111,10 +122,9 @@ public class EnemyBase : Behaviour, IPetTarget
         float blastZ = explosion != null && explosion.IsAlive ? explosion.Position.Z : p.Z;
         float x = p.X > 0f ? Rand.Range(17f, 20f) : Rand.Range(-20f, -17f);
         var target = new Vector3(x, FallHeight, p.Z + (p.Z - blastZ) * 4f);
-        var body = SceneObject;
         Transform.DoJump(target, jumpPower, 1, duration)
             .SetEase(Ease.Linear)
-            .OnComplete(() => body.SetActive(false));
+            .OnComplete(_hideBody);
     }
 
     protected void BomberExplosion()
@@ -149,6 +159,7 @@ public class EnemyBase : Behaviour, IPetTarget
         var t = Transform;
         Tweens.Kill(t);
         t.LocalScale = restScale;
-        t.DoScale(restScale * 1.2f, 0.1f).OnComplete(() => t.DoScale(restScale, 0.1f));
+        _bounceRest = restScale;
+        t.DoScale(restScale * 1.2f, 0.1f).OnComplete(_bounceBack);
     }
 }

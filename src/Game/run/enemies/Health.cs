@@ -28,6 +28,29 @@ public class Health : Behaviour
     /// <summary>The running hit tween (a handle: tweens are recycled once they end).</summary>
     public TweenHandle myTween;
 
+    // The hit tween's callbacks are made once per copy: closures made per hit would allocate on every hit.
+    [NotCopied] private EnemyDieType _hitDieType;
+    private readonly Func<float> _getShown;
+    private readonly Action<float> _setShown;
+    private readonly Action _onHitUpdate;
+    private readonly Action _onHitComplete;
+
+    public Health()
+    {
+        _getShown = () => maxHealth;
+        _setShown = v => maxHealth = v;
+        _onHitUpdate = () =>
+        {
+            WriteLabel();
+            if (health < 1f) onDeath?.Invoke(_hitDieType);
+        };
+        _onHitComplete = () =>
+        {
+            maxHealth = health;
+            if (health < 1f) onDeath?.Invoke(_hitDieType);
+        };
+    }
+
     public bool isDead => health < 1f;
 
     protected override void Awake()
@@ -52,18 +75,12 @@ public class Health : Behaviour
         currentBulletTransform = bulletTransform;
         myTween.Kill();
         health -= damage;
-        myTween = Tweens.To(() => maxHealth, v => maxHealth = v, health, HitTweenDuration)
+        // Only the newest hit's tween lives (the last one was killed above), so one field holds its kind.
+        _hitDieType = dieType;
+        myTween = Tweens.To(_getShown, _setShown, health, HitTweenDuration)
             .SetTarget(this)
-            .OnUpdate(() =>
-            {
-                WriteLabel();
-                if (health < 1f) onDeath?.Invoke(dieType);
-            })
-            .OnComplete(() =>
-            {
-                maxHealth = health;
-                if (health < 1f) onDeath?.Invoke(dieType);
-            });
+            .OnUpdate(_onHitUpdate)
+            .OnComplete(_onHitComplete);
     }
 
     public void SetHealthForGateLevel()

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Physics;
@@ -13,6 +12,8 @@ public class MovingEnemy : EnemyBase
     public float moveSpeed;
     public Vector3 currentScale;
 
+    [NotCopied] private bool _running;
+
     protected override void OnEnable()
     {
         Health ??= GetComponent<Health>();
@@ -22,6 +23,8 @@ public class MovingEnemy : EnemyBase
     protected override void OnDisable()
     {
         if (Health != null) Health.onDeath -= Kill;
+        // Like a routine, the run ends when the object goes inactive.
+        _running = false;
     }
 
     protected override void Start() => currentScale = Transform.LocalScale;
@@ -31,17 +34,19 @@ public class MovingEnemy : EnemyBase
     {
         if (!canMove) return;
         animator?.SetTrigger(Keys.ANIM_RUN);
-        StartRoutine(Run());
+        _running = true;
     }
 
-    private IEnumerator Run()
+    // One step per physics step; a fixed update rather than a routine, so a start allocates nothing.
+    protected override void FixedUpdate()
     {
-        while (true)
+        if (!_running) return;
+        if (!canMove)
         {
-            yield return Wait.FixedStep;
-            if (!canMove) yield break;
-            Transform.Translate(new Vector3(0f, 0f, moveSpeed * Time.FixedDeltaTime), Space.Self);
+            _running = false;
+            return;
         }
+        Transform.Translate(new Vector3(0f, 0f, moveSpeed * Time.FixedDeltaTime), Space.Self);
     }
 
     protected override void OnTriggerEnter(Collider other)

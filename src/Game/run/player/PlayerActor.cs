@@ -104,6 +104,10 @@ public class PlayerActor : Singleton<PlayerActor>
             Player.SetPositionAndRotation(new Vector3(0f, 1.5f, 0f), Quaternion.Identity);
         }
         if (gun != null) gun.LocalPosition = new Vector3(0f, -0.4f, 0f);
+        // The bonus level's ending slides this object to the middle of the road; left there, the gun
+        // and its trigger would sit off the steered position in every later level.
+        Tweens.Kill(Transform);
+        Transform.LocalPosition = Vector3.Zero;
         SetPlayerState(PlayerState.Idle);
         if (col != null) col.Enabled = true;
         SetBlendTime(0f);

@@ -25,11 +25,26 @@ public class MoneyBank : Behaviour
 
     // A second contact in the same physics step, or the scene event, must not pay again.
     private bool _paidOut;
+    // Gathered and made at the start, so the pay-out in the middle of a run allocates nothing.
+    private readonly List<ShapeRenderer> _moneyRenderers = new();
+    private readonly Action _fadeMoney;
+    private readonly Action _restoreSackScale;
+
+    public MoneyBank()
+    {
+        _fadeMoney = () =>
+        {
+            foreach (var renderer in _moneyRenderers) renderer.Material.DoFade(0f, 1.5f, renderer);
+        };
+        _restoreSackScale = () => { if (moneySack != null) moneySack.Transform.LocalScale = initScale; };
+    }
 
     protected override void Start()
     {
         collider = GetComponent<Collider>();
         if (moneySack != null) initScale = moneySack.Transform.LocalScale;
+        _moneyRenderers.Clear();
+        if (moneyPrefab != null) _moneyRenderers.AddRange(moneyPrefab.GetComponentsInChildren<ShapeRenderer>(includeInactive: true));
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -48,7 +63,7 @@ public class MoneyBank : Behaviour
         if (moneySack != null)
         {
             Tweens.Kill(moneySack.Transform);
-            PunchScaleTransform(moneySack.Transform, initScale, PunchAmount);
+            PunchScaleTransform(moneySack.Transform, initScale, PunchAmount, _restoreSackScale);
         }
         if (collider != null) collider.Enabled = false;
         HapticManager.Haptic(HapticKind.SoftImpact);
@@ -58,7 +73,7 @@ public class MoneyBank : Behaviour
         moneySack?.SetActive(false);
     }
 
-    private static void ThrowMoney(SceneObject money)
+    private void ThrowMoney(SceneObject money)
     {
         money.SetActive(true);
         var body = money.GetComponent<Rigidbody>();
@@ -67,17 +82,14 @@ public class MoneyBank : Behaviour
             body.AddForce(Vector3.UnitY * ThrowImpulse, ForceMode.Impulse);
             body.AddTorque(new Vector3(Rand.Range(-10, 10), Rand.Range(-10, 10), Rand.Range(-10, 10)), ForceMode.Impulse);
         }
-        foreach (var renderer in money.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
-        {
-            var material = renderer.Material;
-            Tweens.DelayedCall(0.6f, () => material.DoFade(0f, 1.5f, renderer), ignoreTimeScale: true);
-        }
+        // One delayed call fades every piece of the money at once.
+        if (_moneyRenderers.Count > 0) Tweens.DelayedCall(0.6f, _fadeMoney, ignoreTimeScale: true);
     }
 
-    private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount)
+    private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount, Action restore)
     {
         Tweens.Kill(punchTransform, complete: true);
         punchTransform.DoPunchScale(initScale * punchAmount, 0.25f, 1, 0f)
-            .OnComplete(() => punchTransform.LocalScale = initScale);
+            .OnComplete(restore);
     }
 }
