@@ -20,8 +20,9 @@ public sealed class BulletTemplates
 {
     // Guns fire several times a second: the shot sound stays under the rest of the game.
     private const float ShotVolume = 0.35f;
-    // Projectiles are drawn larger than life so they read from the camera, like the guns.
-    private const float SizeScale = 2f;
+    // Projectiles are drawn larger than life so they read from the camera, like the guns: seen
+    // from the chase camera a life-size dart is a pixel or two wide.
+    private const float SizeScale = 3f;
 
     public SceneObject Bullet { get; }
     public SceneObject RareBullet { get; }
@@ -39,8 +40,8 @@ public sealed class BulletTemplates
         Bullet = Make("Bullet", PrimitiveShape.Capsule, new Vector3(0.14f, 0.32f, 0.14f), P.BulletGold, lengthwise: true);
         RareBullet = Make("RareBullet", PrimitiveShape.Capsule, new Vector3(0.2f, 0.4f, 0.2f), P.RareGlow, lengthwise: true, glow: true);
         Stone = Make("Stone", PrimitiveShape.Sphere, new Vector3(0.2f), P.Stone);
-        Dart = Make("Dart", PrimitiveShape.Capsule, new Vector3(0.06f, 0.4f, 0.06f), P.Bamboo, lengthwise: true);
-        Arrow = Make("Arrow", PrimitiveShape.Capsule, new Vector3(0.06f, 0.7f, 0.06f), P.Sand, lengthwise: true);
+        Dart = Make("Dart", PrimitiveShape.Capsule, new Vector3(0.08f, 0.4f, 0.08f), P.Bamboo, lengthwise: true);
+        Arrow = Make("Arrow", PrimitiveShape.Capsule, new Vector3(0.08f, 0.6f, 0.08f), P.Sand, lengthwise: true);
         Rocket = Make("Rocket", PrimitiveShape.Capsule, new Vector3(0.22f, 0.6f, 0.22f), P.Olive, lengthwise: true);
         Laser = Make("Laser", PrimitiveShape.Capsule, new Vector3(0.08f, 0.8f, 0.08f), P.Laser, lengthwise: true, glow: true);
         Plasma = Make("Plasma", PrimitiveShape.Sphere, new Vector3(0.3f), P.Plasma, glow: true);
@@ -66,7 +67,7 @@ public sealed class BulletTemplates
         Model.Part(root.Transform, "Shape", shape, Vector3.Zero, size, color, lengthwise ? new Vector3(90f, 0f, 0f) : null, unlit: glow);
         var collider = root.AddComponent<SphereCollider>();
         collider.IsTrigger = true;
-        collider.Radius = MathF.Max(0.15f, MathF.Max(size.X, size.Z) / 2f);
+        collider.Radius = MathF.Max(ProjectileTuning.HitRadius, MathF.Max(size.X, size.Z) / 2f);
         // Pushed once by its force (a grenade's jump moves it instead); swept, being small and fast.
         var body = root.AddComponent<Rigidbody>();
         body.UseGravity = false;

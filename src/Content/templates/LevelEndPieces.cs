@@ -17,10 +17,11 @@ public static class LevelEndPieces
     /// <summary>A vault across the whole track: bullets crack it, running into it closed ends the run.</summary>
     public static Safe Safe(Transform parent, string name, float z, float health, string score)
     {
+        // The vault walls off the whole arena; its door stays road-sized in the middle.
         float w = TrackTuning.TrackWidth - 0.4f;
         var root = Model.Empty(parent, name, new Vector3(0f, 0f, z));
         root.SceneObject.Layer = LayerSetup.Obstacle;
-        Model.Box(root, "Body", new Vector3(0f, 2.6f, -0.6f), new Vector3(w, 5.2f, 1.6f), SafeBody);
+        Model.Box(root, "Body", new Vector3(0f, 2.6f, -0.6f), new Vector3(LevelEndTuning.ArenaWidth - 0.4f, 5.2f, 1.6f), SafeBody);
         Model.Box(root, "Frame", new Vector3(0f, 2.6f, 0.25f), new Vector3(w * 0.62f, 4.6f, 0.2f), Palette.Ink);
 
         // The door hangs on a hinge at its left edge, so a turn about y swings it open.

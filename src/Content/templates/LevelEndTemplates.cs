@@ -15,6 +15,7 @@ namespace Content.Templates;
 public static class LevelEndTemplates
 {
     public const string Name = "LevelEnd";
+    private const float CounterHeight = 6.4f;
 
     public static void Register(TemplateLibrary templates, LevelItemKinds kinds)
     {
@@ -68,10 +69,16 @@ public static class LevelEndTemplates
         Model.Box(t, "FinishBanner", new Vector3(0f, 7.2f, 0f), new Vector3(2 * postX + 0.7f, 1.4f, 0.4f), Palette.White);
         LevelEndPieces.Label(t, "FinishLabel", new Vector3(0f, 7.2f, 0.3f), 1.1f, Palette.Ink).Text = "FINISH";
 
-        Model.Box(t, "RunOut", new Vector3(0f, -0.23f, -80f), new Vector3(w, 0.5f, 160f), Palette.ButtonOrange);
-        Model.Box(t, "CurbLeft", new Vector3(-w / 2 - 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
-        Model.Box(t, "CurbRight", new Vector3(w / 2 + 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
-        Model.Box(t, "EndWall", new Vector3(0f, 2f, -174f), new Vector3(w + 2f, 4f, 1f), Palette.ButtonBlue);
+        // Past the line the road opens into an arena wide enough for every place a stickman comes from.
+        float a = LevelEndTuning.ArenaWidth;
+        Model.Box(t, "RunOut", new Vector3(0f, -0.23f, -80f), new Vector3(a, 0.5f, 160f), Palette.ButtonOrange);
+        Model.Box(t, "CurbLeft", new Vector3(-a / 2 - 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
+        Model.Box(t, "CurbRight", new Vector3(a / 2 + 0.3f, 0.05f, -80f), new Vector3(0.6f, 0.6f, 160f), Palette.Coin);
+        // The arena's front edge, from the road's curbs out to the arena's own.
+        float apron = (a - w) / 2f + 0.6f;
+        Model.Box(t, "ApronLeft", new Vector3(-(w / 2 + apron / 2), 0.05f, -0.3f), new Vector3(apron, 0.6f, 0.6f), Palette.Coin);
+        Model.Box(t, "ApronRight", new Vector3(w / 2 + apron / 2, 0.05f, -0.3f), new Vector3(apron, 0.6f, 0.6f), Palette.Coin);
+        Model.Box(t, "EndWall", new Vector3(0f, 2f, -174f), new Vector3(a + 2f, 4f, 1f), Palette.ButtonBlue);
 
         var waves = Model.Empty(t, "Waves", new Vector3(0f, 0f, -154f)).SceneObject.AddComponent<LevelEndController>();
         waves.stickman = stickman.Transform;
@@ -92,9 +99,12 @@ public static class LevelEndTemplates
         LevelEndPieces.Gate<LevelEndCameraInit>(t, "LevelEndCameraInit", -1f);
         LevelEndPieces.Gate<WinTrigger>(t, "WinTrigger", -160f).levelEndingScore = "END";
 
-        var counterObject = Model.Empty(t, "LevelEndText", new Vector3(0f, 8f, -16f)).SceneObject;
+        // The hit counter stands on a board on top of the end wall: far enough ahead that the camera never
+        // runs through it, and in sight the whole stretch.
+        Model.Box(t, "CounterBoard", new Vector3(0f, CounterHeight, -174.6f), new Vector3(11f, 4.8f, 0.4f), Palette.Ink);
+        var counterObject = Model.Empty(t, "LevelEndText", new Vector3(0f, CounterHeight, -174.2f)).SceneObject;
         var counterText = counterObject.AddComponent<WorldText>();
-        counterText.Size = 0.6f;
+        counterText.Size = 0.9f;
         counterText.Color = Palette.Coin;
         counterText.OutlineColor = Palette.Ink;
         var counter = counterObject.AddComponent<LevelEndText>();
@@ -127,8 +137,10 @@ public static class LevelEndTemplates
             part.LocalScale = part.LocalScale with { Z = length + 14f };
         }
         t.Find("RunOut")!.GetComponent<ShapeRenderer>()!.Material.Color = layout.Gold ? Palette.Coin : Palette.ButtonOrange;
-        // The wall stands beyond the win trigger by more than the win camera's lead on the gun.
+        // The wall, with the counter board on top, stands beyond the win trigger, where the gun stops.
         MoveZ(t, "EndWall", -length - 14f);
+        MoveZ(t, "CounterBoard", -length - 14.6f);
+        MoveZ(t, "LevelEndText", -length - 14.2f);
         MoveZ(t, "WinTrigger", -length);
         MoveZ(t, "Waves", -length * LevelEndTuning.WavesShare);
 

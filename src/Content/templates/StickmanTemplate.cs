@@ -54,7 +54,9 @@ public static class StickmanTemplate
         var box = root.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Center = new Vector3(0f, 0.4f, 0f);
-        box.Size = new Vector3(0.32f, 0.8f, 0.3f);
+        // Wider than the body: the runners come in from the side and only line up with the gun at
+        // the last moment, so a shot that grazes a swinging arm counts.
+        box.Size = new Vector3(LevelEndTuning.StickmanHitWidth, 0.8f, 0.3f);
         var rb = root.AddComponent<Rigidbody>();
         rb.IsKinematic = true;
         rb.UseGravity = false;

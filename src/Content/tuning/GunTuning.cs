@@ -32,9 +32,14 @@ public static class GunTuning
     public const float openDuration = 0.3f;
 
     // Steering.
-    // Half the road (TrackTuning.TrackWidth 12) less a margin, so the gun stays on the road and in view.
-    public const float MaxXToLocalMove = 4.5f;
-    public const float levelEndForwardSpeed = 35f;
+    // Well inside the road (TrackTuning.TrackWidth 12): at the bound even the bulkiest gun model
+    // stays whole in a portrait window seen by the run camera, which shows about ±5.3 units at the gun.
+    public const float MaxXToLocalMove = 4f;
+    /// <summary>
+    /// Slower than the run: the wave's stickmen come at the gun from anywhere across the arena and
+    /// line up with its shots only late; at this pace a newcomer who hardly steers still gets shots in.
+    /// </summary>
+    public const float levelEndForwardSpeed = 22f;
     /// <summary>The run speed before the first level load sets it; also the speed a knock-back eases back to.</summary>
     public const float forwardSpeed = 30f;
     /// <summary>Window width the steering is tuned for (the portrait reference window).</summary>

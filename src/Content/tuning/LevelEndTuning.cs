@@ -33,6 +33,8 @@ public static class LevelEndTuning
     /// <summary>The scale a pooled stickman is reset to; the model is built for it.</summary>
     public const float StickmanScale = 3.5f;
     public const float StickmanImmuneSeconds = 0.2f;
+    /// <summary>Width of a stickman's trigger at the model's own scale (the body is about 0.36 across).</summary>
+    public const float StickmanHitWidth = 0.5f;
     public const int StickmanMoney = 2;
     /// <summary>Height of the damage numbers over a stickman.</summary>
     public const float StickmanDamageTextYOffset = 1f;
@@ -47,8 +49,14 @@ public static class LevelEndTuning
     /// </summary>
     public const float WavesShare = 0.75f;
 
-    // HighScore: the record marker stands beside the track.
-    public const float xOffset = -7.6f;
+    /// <summary>
+    /// Width of the level-end arena floor. The waves come from anywhere 10 units either side of the
+    /// middle, well past the road's edges, so the floor reaches beyond that and they run on ground.
+    /// </summary>
+    public const float ArenaWidth = 24f;
+
+    // HighScore: the record marker stands beside the arena, clear of the stickmen's floor.
+    public const float xOffset = -(ArenaWidth / 2f + 1.5f);
     public const float yOffset = 0f;
 
     // LevelEndText.

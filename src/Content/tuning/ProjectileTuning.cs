@@ -8,6 +8,11 @@ public static class ProjectileTuning
 {
     // Shots (Bullet): one push down the track, toward -z.
     public const float force = 60f;
+    /// <summary>
+    /// Radius of every shot's trigger, wider than the shot looks: a shot that passes within half a
+    /// unit of an enemy's body counts, so a newcomer's rough steering still lands its hits.
+    /// </summary>
+    public const float HitRadius = 0.5f;
     public const ForceMode forceMode = ForceMode.VelocityChange;
 
     // Grenade (GrenadeBullet): it flies the normal lifetime (2.5 s) while the gun runs about 75 units,

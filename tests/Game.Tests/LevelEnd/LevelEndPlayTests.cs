@@ -53,11 +53,10 @@ public class LevelEndPlayTests
         Assert.Equal(PlayerState.Idle, PlayerActor.currentState);
         Press(PlayerActor.I.startBtn!);
         RunUntil(() => PlayerActor.currentState is PlayerState.LevelEnd, 30f);
-        if (loseToTheWave)
-        {
-            PlayerActor.godMode = false;
-            PlayerActor.I.damage = 0f;
-        }
+        // Bullets that hurt nobody keep the wave standing, so the run ends at the gun's goal or at
+        // the gun, never by the wave's elimination.
+        PlayerActor.I.damage = 0f;
+        if (loseToTheWave) PlayerActor.godMode = false;
         RunUntil(() => UIManager.I.state == outcome, 30f);
         Assert.True(UIManager.I.multiplierBar!.SceneObject.ActiveInHierarchy);
     }

@@ -30,7 +30,9 @@ public static class CameraBuilder
         Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -10f), 60f);
         Add(ctx, rig.Transform, "game", new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
         Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
-        Add(ctx, rig.Transform, "fail", new Vector3(5.5f, 4.5f, -9f), new Vector3(0f, 0.5f, 0f), 55f);
+        // The run's end view, beside the gun and never ahead of it: a gun that ends at a closed safe
+        // stands right in front of the vault, and a camera ahead would look at the vault's back.
+        Add(ctx, rig.Transform, "fail", new Vector3(9f, 4f, 1f), new Vector3(0f, 0f, 0.8f), 55f);
 
         var switcher = new SceneObject("CameraTransition").AddComponent<CameraSwitcher>();
         switcher.cameras = ctx.VirtualCameras.Select(p => new VantrelCamera(p.Value, p.Key)).ToList();

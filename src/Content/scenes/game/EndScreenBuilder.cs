@@ -46,15 +46,16 @@ public static class EndScreenBuilder
         return bar;
     }
 
-    // The title takes the place of the level label, beside the money counter, over the dimmed view.
+    // The title hangs centred under the level label and the money counter, which stay in view over
+    // the dimmed scene, so the screen still says which level was won or lost.
     private static SceneObject Title(Transform canvas, string name, string text, Color colour, IconKind icon)
     {
         var root = Fill(name, canvas);
         Shade(Fill("Dim", root), new Color(0f, 0f, 0f, 0.35f));
-        var ribbon = Rect("Ribbon", root, new Vector2(0f, 1f), new Vector2(30f, -40f), new Vector2(690f, 150f));
+        var ribbon = Rect("Ribbon", root, new Vector2(0.5f, 1f), new Vector2(0f, -235f), new Vector2(860f, 140f));
         Panel(ribbon, colour, 50).RaycastTarget = false;
-        Icon(Rect("Icon", ribbon, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(110f, 110f)), icon, Palette.White);
-        var label = Label(Rect("Text", ribbon, new Vector2(1f, 0.5f), new Vector2(-24f, 4f), new Vector2(520f, 140f)), text, 72f, Palette.White, 4f);
+        Icon(Rect("Icon", ribbon, new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(100f, 100f)), icon, Palette.White);
+        var label = Label(Rect("Text", ribbon, new Vector2(1f, 0.5f), new Vector2(-34f, 4f), new Vector2(660f, 124f)), text, 76f, Palette.White, 4f);
         label.AutoSize = true;
         root.SceneObject.SetActive(false);
         return root.SceneObject;

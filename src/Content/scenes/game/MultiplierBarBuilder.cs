@@ -39,9 +39,10 @@ public static class MultiplierBarBuilder
 
     public static ClaimCollectableMultiplierBar Build(RectTransform parent, Score? score)
     {
-        // Below the weapon-skin progress, which takes the upper half of the won screen.
-        var root = Element("MultiplierBar", parent, new Vector2(0f, -470f), new Vector2(1000f, 720f));
-        var backdrop = Element("Backdrop", root, new Vector2(0f, -35f), new Vector2(980f, 730f)).SceneObject.AddComponent<Image>();
+        // Below the weapon-skin progress, which takes the upper half of the won screen; the buttons
+        // stay clear of the ad banner's strip along the bottom edge.
+        var root = Element("MultiplierBar", parent, new Vector2(0f, -480f), new Vector2(1000f, 720f));
+        var backdrop = Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(980f, 730f)).SceneObject.AddComponent<Image>();
         backdrop.Sprite = SpriteFactory.RoundedRect();
         backdrop.Type = ImageType.Sliced;
         backdrop.Color = Palette.PanelDark.WithAlpha(0.55f);
@@ -60,7 +61,7 @@ public static class MultiplierBarBuilder
         BuildStrip(root, bar);
         BuildCursor(root, bar);
 
-        var claim = Button("ClaimButton", root, new Vector2(0f, -165f), new Vector2(640f, 160f), Palette.ButtonGreen);
+        var claim = Button("ClaimButton", root, new Vector2(0f, -165f), new Vector2(640f, 150f), Palette.ButtonGreen);
         bar.ClaimButton = claim.SceneObject;
         var claimLabel = Text("Label", (RectTransform)claim.Transform, new Vector2(40f, 0f), new Vector2(520f, 150f), 92f, Palette.White);
         claimLabel.Text = "CLAIM 5x";
@@ -69,7 +70,7 @@ public static class MultiplierBarBuilder
         claim.SceneObject.AddComponent<MultiplierClaimRewardedButton>().claimCollectableMultiplierBar = bar;
         bar.centerForMoney = (RectTransform)claim.Transform;
 
-        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -320f), new Vector2(460f, 100f), Palette.PanelDark);
+        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -300f), new Vector2(460f, 100f), Palette.PanelDark);
         Text("Label", (RectTransform)noThanks.Transform, new Vector2(-50f, 0f), new Vector2(300f, 90f), 54f, Palette.White).Text = "NO THANKS";
         var noThanksReward = Text("Reward", (RectTransform)noThanks.Transform, new Vector2(150f, 0f), new Vector2(150f, 90f), 54f, Palette.Coin);
         bar.noThanksRewardText = noThanksReward;

@@ -16,6 +16,8 @@ namespace Content.Scenes.Game;
 public static class OfferPanelsBuilder
 {
     private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f);
+    // The skin set's card: its centre below the top of the screen and its side, in canvas units.
+    private const float CardCentre = 740f, CardSide = 380f;
 
     /// <summary>Builds both panels on the scene's canvas and hands them on in <see cref="GameSceneContext.OfferPanels"/>.</summary>
     public static OfferPanels Build(GameSceneContext ctx)
@@ -90,22 +92,24 @@ public static class OfferPanelsBuilder
         offer.claimWeaponSkinUI = claimPanel;
         offer.claimUiDeclineBtn = decline.SceneObject;
 
-        var shine = Rect("BackGroundShine", panel, Top, new Vector2(0f, -640f), new Vector2(680f, 680f));
+        // Down the screen from the end screens' title: the heading, the set's card in its glow, the
+        // set's name and the progress, all above the multiplier bar.
+        var shine = Rect("BackGroundShine", panel, Top, new Vector2(0f, -CardCentre), new Vector2(620f, 620f));
         var glow = shine.SceneObject.AddComponent<Image>();
         glow.Sprite = SpriteFactory.Circle(256);
         glow.Color = Palette.Coin.WithAlpha(0.35f);
         glow.RaycastTarget = false;
         offer.backGroundShine = shine.SceneObject;
 
-        offer.newGunsText = Label(Rect("NewGunsText", panel, Top, new Vector2(0f, -240f), new Vector2(900f, 130f)),
+        offer.newGunsText = Label(Rect("NewGunsText", panel, Top, new Vector2(0f, -445f), new Vector2(900f, 120f)),
             "NEW GUN SKINS!", 100f, Palette.Coin, outline: 6f).SceneObject;
 
         for (int i = 0; i < OfferTuning.rareName.Length; i++) offer.offers.Add(SetCard(panel, i));
 
-        offer.rareWeaponText = Label(Rect("SetName", panel, Top, new Vector2(0f, -935f), new Vector2(900f, 100f)),
-            "", 68f, Palette.White);
-        offer.fillAmountText = Label(Rect("FillAmountText", panel, Top, new Vector2(0f, -1040f), new Vector2(420f, 110f)),
-            "%0", 88f, Palette.White, outline: 5f);
+        offer.rareWeaponText = Label(Rect("SetName", panel, Top, new Vector2(0f, -CardCentre - CardSide / 2f - 55f), new Vector2(900f, 90f)),
+            "", 64f, Palette.White);
+        offer.fillAmountText = Label(Rect("FillAmountText", panel, Top, new Vector2(0f, -CardCentre - CardSide / 2f - 150f), new Vector2(420f, 100f)),
+            "%0", 80f, Palette.White, outline: 5f);
         return (offer, claim, decline);
     }
 
@@ -113,12 +117,12 @@ public static class OfferPanelsBuilder
     private static Offer SetCard(Transform panel, int index)
     {
         var color = OfferTuning.SetColors[index % OfferTuning.SetColors.Length];
-        var cardRect = Rect("SkinSetCard" + (index + 1), panel, Top, new Vector2(0f, -640f), new Vector2(440f, 440f));
+        var cardRect = Rect("SkinSetCard" + (index + 1), panel, Top, new Vector2(0f, -CardCentre), new Vector2(CardSide, CardSide));
         var card = Card(cardRect, Color.Lerp(color, Palette.Ink, 0.65f), radius: 56);
         var fillRect = Stretched("Fill", cardRect);
         var fill = fillRect.SceneObject.AddComponent<Image>();
         // Drawn one pixel to one unit, so a fill keeps the card's own corners.
-        fill.Sprite = SpriteFactory.RoundedRect(440, 440, 56);
+        fill.Sprite = SpriteFactory.RoundedRect((int)CardSide, (int)CardSide, 56);
         fill.Color = color;
         fill.RaycastTarget = false;
         fill.Type = ImageType.Filled;
