@@ -178,9 +178,17 @@ internal static class Cloner
             if (def == typeof(List<>))
             {
                 var src = (IList)v;
-                var copy = (IList)Activator.CreateInstance(t, src.Count)!;
+                var (copyPlain, withCapacity) = ListFactories(t);
+                // A list of plain values is copied whole, without boxing each one.
+                if (copyPlain != null)
+                {
+                    var flat = copyPlain(v);
+                    visited[v] = flat;
+                    return flat;
+                }
+                var copy = withCapacity(src.Count);
                 visited[v] = copy;
-                foreach (var e in src) copy.Add(CopyValue(e, map, visited));
+                for (int i = 0; i < src.Count; i++) copy.Add(CopyValue(src[i], map, visited));
                 return copy;
             }
             if (def == typeof(Dictionary<,>))
@@ -215,6 +223,29 @@ internal static class Cloner
         // A plain data class of ours: copy it field by field.
         return CopyFields(v, t, map, visited);
     }
+
+    // Made once per list type: reflection's constructor lookup on every copied list was slow and allocated.
+    private static readonly ConcurrentDictionary<Type, (Func<object, object>? CopyPlain, Func<int, IList> WithCapacity)> ListFactoryCache = new();
+
+    private static (Func<object, object>? CopyPlain, Func<int, IList> WithCapacity) ListFactories(Type listType) =>
+        ListFactoryCache.GetOrAdd(listType, static t =>
+        {
+            var element = t.GetGenericArguments()[0];
+            var count = System.Linq.Expressions.Expression.Parameter(typeof(int), "count");
+            var withCapacity = System.Linq.Expressions.Expression.Lambda<Func<int, IList>>(
+                System.Linq.Expressions.Expression.Convert(System.Linq.Expressions.Expression.New(t.GetConstructor(new[] { typeof(int) })!, count), typeof(IList)),
+                count).Compile();
+            Func<object, object>? copyPlain = null;
+            if (IsPlainValue(element))
+            {
+                var source = System.Linq.Expressions.Expression.Parameter(typeof(object), "source");
+                var enumerable = typeof(IEnumerable<>).MakeGenericType(element);
+                copyPlain = System.Linq.Expressions.Expression.Lambda<Func<object, object>>(
+                    System.Linq.Expressions.Expression.New(t.GetConstructor(new[] { enumerable })!, System.Linq.Expressions.Expression.Convert(source, enumerable)),
+                    source).Compile();
+            }
+            return (copyPlain, withCapacity);
+        });
 
     private static object? ComparerOf(object collection, Type t) => t.GetProperty("Comparer")!.GetValue(collection);
 

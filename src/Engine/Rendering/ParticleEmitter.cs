@@ -77,6 +77,8 @@ public sealed class ParticleEmitter : Behaviour
     public void Emit(int count)
     {
         EnsureStore();
+        // An emit by hand may want more room than the settings' own bursts: up to MaxParticles.
+        if (_count + count > _particles.Length && _particles.Length < MaxParticles) Grow(Math.Min(MaxParticles, _count + count));
         var origin = EmitterPosition;
         var rotation = Transform.Rotation;
         for (int i = 0; i < count && _count < _particles.Length; i++)
@@ -158,12 +160,35 @@ public sealed class ParticleEmitter : Behaviour
 
     private void EnsureStore()
     {
-        int cap = Math.Max(MaxParticles, 0);
-        if (_particles.Length == cap) return;
+        int cap = Capacity;
+        if (_particles.Length >= cap && _particles.Length <= Math.Max(MaxParticles, 0)) return;
+        Grow(cap);
+    }
+
+    private void Grow(int cap)
+    {
         var store = new Particle[cap];
         _count = Math.Min(_count, cap);
         Array.Copy(_particles, store, _count);
         _particles = store;
+    }
+
+    /// <summary>
+    /// Room for the particles that can live at once: every burst still alive (one per cycle of
+    /// <see cref="Duration"/> within a <see cref="Lifetime"/>, plus the one starting) and a
+    /// lifetime's worth of the steady rate, never more than <see cref="MaxParticles"/>. A store
+    /// per emitter is made with every layout, so it holds no more than the emitter can use.
+    /// </summary>
+    private int Capacity
+    {
+        get
+        {
+            int max = Math.Max(MaxParticles, 0);
+            float cycle = Duration > 0f ? Duration : Lifetime;
+            double bursts = cycle > 0f ? Math.Ceiling(Lifetime / cycle) + 1 : 1;
+            double need = Burst * bursts + Math.Ceiling(Math.Max(0f, EmissionRate) * Math.Max(0f, Lifetime)) + 1;
+            return (int)Math.Min(max, need);
+        }
     }
 
     /// <summary>A unit vector spread evenly over the cone's cap (local space, up = y).</summary>
