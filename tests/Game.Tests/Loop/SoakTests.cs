@@ -31,6 +31,8 @@ public class SoakTests
             var snapshots = new List<Snapshot>();
             while (player.Runs < Runs)
             {
+                // Every seventh run the player steers into the enemies, so losses are in the mix.
+                player.SteerIntoEnemies = player.Runs % 7 == 6;
                 Assert.True(player.PlayLevel(), $"stuck after {player.Runs} runs: {player.Describe()}");
                 if (player.Runs >= Settled) snapshots.Add(Take(world, player.Runs));
                 Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
