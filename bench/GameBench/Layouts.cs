@@ -26,6 +26,18 @@ internal static class Layouts
         return world;
     }
 
+    /// <summary>
+    /// A player as far on as the last layout wants (the upgrades the test player has bought by then)
+    /// who cannot lose, so every run goes through the whole track and its level-end waves.
+    /// </summary>
+    public static void Seasoned()
+    {
+        Engine.Saving.Saves.Save("damage_level_value", 10);
+        Engine.Saving.Saves.Save("fire_rate_level_value", 10);
+        Engine.Saving.Saves.Save("weapon_level_value", 6);
+        PlayerActor.godMode = true;
+    }
+
     public static string Machine()
     {
         string cpu = "?";

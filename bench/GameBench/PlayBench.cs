@@ -26,6 +26,7 @@ internal static class PlayBench
         var world = Layouts.Boot();
         var system = LevelSystem.I;
         var (number, layout, items) = Layouts.Densest(system);
+        Layouts.Seasoned();
         var player = new TestPlayer(world);
         int wanted = (int)Math.Round(seconds * 60);
 

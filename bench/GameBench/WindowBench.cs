@@ -28,6 +28,7 @@ internal static class WindowBench
         var world = Layouts.Boot();
         var system = LevelSystem.I;
         var (number, layout, items) = Layouts.Densest(system);
+        Layouts.Seasoned();
         var player = new TestPlayer(world);
         var waves = new FrameStats();
         var track = new FrameStats();

@@ -74,7 +74,12 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         int v = Audio.Start(clip, EffectiveVolume(volumeScale), Pitch, loop: false);
-        if (v != 0) _oneShots.Add(v);
+        if (v == 0) return;
+        // Finished one-shots are dropped here too: a source that fires all game long and is never
+        // asked whether it plays would otherwise keep every voice it ever started.
+        for (int i = _oneShots.Count - 1; i >= 0; i--)
+            if (!Audio.Backend.IsPlaying(_oneShots[i])) _oneShots.RemoveAt(i);
+        _oneShots.Add(v);
     }
 
     /// <summary>

@@ -13,11 +13,20 @@ public static class Fmt
     public static string Num(double v)
     {
         // Whole numbers print exactly: the short form would round 16777216 to "16777220".
-        if (Math.Abs(v) < 1e15 && v == Math.Floor(v)) return ((long)v).ToString(CultureInfo.InvariantCulture);
+        if (Math.Abs(v) < 1e15 && v == Math.Floor(v))
+            return v >= -CachedNegatives && v < CachedWholes ? Whole((int)v) : ((long)v).ToString(CultureInfo.InvariantCulture);
         return ((float)v).ToString("0.######", CultureInfo.InvariantCulture) switch { "-0" => "0", var s => s };
     }
 
-    public static string Num(int v) => v.ToString(CultureInfo.InvariantCulture);
+    public static string Num(int v) => v >= -CachedNegatives && v < CachedWholes ? Whole(v) : v.ToString(CultureInfo.InvariantCulture);
+
+    // Labels show counts (health, money, hits) and rewrite them every hit or frame: the texts of
+    // the whole numbers in this range are made once, so a label that changes allocates nothing.
+    // Health shot past zero reads below it, hence the few negatives.
+    private const int CachedWholes = 10000, CachedNegatives = 1000;
+    private static readonly string?[] Wholes = new string?[CachedWholes + CachedNegatives];
+
+    private static string Whole(int v) => Wholes[v + CachedNegatives] ??= v.ToString(CultureInfo.InvariantCulture);
     public static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Parses a float in the invariant culture.</summary>

@@ -117,17 +117,17 @@ public sealed class SaveStore
 
     private static bool TryConvert<T>(Entry e, out T value)
     {
+        // Each branch casts through object on its own type only, which the JIT compiles without a
+        // box: settings are read at every sound and vibration, so a read must not allocate.
         var t = typeof(T);
-        object? result = null;
-        if (t == typeof(int) && e.Kind == Kind.Int) result = (int)e.Int;
-        else if (t == typeof(float) && e.Kind == Kind.Float) result = (float)e.Float;
-        else if (t == typeof(double) && e.Kind == Kind.Float) result = e.Float;
-        else if (t == typeof(bool) && e.Kind == Kind.Bool) result = e.Int != 0;
-        else if (t == typeof(string) && e.Kind == Kind.String) result = e.Text;
-        else if (t.IsEnum && e.Kind == Kind.Enum && e.EnumType == t.FullName) result = Enum.ToObject(t, e.Int);
-        if (result == null) { value = default!; return false; }
-        value = (T)result;
-        return true;
+        if (t == typeof(int) && e.Kind == Kind.Int) { value = (T)(object)(int)e.Int; return true; }
+        if (t == typeof(float) && e.Kind == Kind.Float) { value = (T)(object)(float)e.Float; return true; }
+        if (t == typeof(double) && e.Kind == Kind.Float) { value = (T)(object)e.Float; return true; }
+        if (t == typeof(bool) && e.Kind == Kind.Bool) { value = (T)(object)(e.Int != 0); return true; }
+        if (t == typeof(string) && e.Kind == Kind.String && e.Text != null) { value = (T)(object)e.Text; return true; }
+        if (t.IsEnum && e.Kind == Kind.Enum && e.EnumType == t.FullName) { value = (T)Enum.ToObject(t, e.Int); return true; }
+        value = default!;
+        return false;
     }
 
     /// <summary>Writes the store to disk when it changed: temporary file first, then an atomic rename.</summary>

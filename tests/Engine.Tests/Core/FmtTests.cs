@@ -21,4 +21,20 @@ public sealed class FmtTests
     [InlineData(123456789.0, "123456789")]
     [InlineData(2.25, "2.25")]
     public void DoublesPrintShortAndInvariant(double value, string text) => Assert.Equal(text, Fmt.Num(value));
+
+    [Theory]
+    [InlineData(-1001)]
+    [InlineData(-1000)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(9999)]
+    [InlineData(10000)]
+    public void WholeNumbersAtTheEdgesOfTheTextCachePrintAsTheyAre(int value)
+    {
+        string expected = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(expected, Fmt.Num(value));
+        Assert.Equal(expected, Fmt.Num((float)value));
+        // A second call gives the same text again (from the cache where the number is in it).
+        Assert.Equal(expected, Fmt.Num((double)value));
+    }
 }

@@ -31,15 +31,15 @@ public class SoakTests
             var snapshots = new List<Snapshot>();
             while (player.Runs < Runs)
             {
-                // Every seventh run the player steers into the enemies, so losses are in the mix.
-                player.SteerIntoEnemies = player.Runs % 7 == 6;
+                // Every tenth run is played carelessly, so the soak has its share of lost runs.
+                player.SteerIntoEnemies = player.Runs % 10 == 9;
                 Assert.True(player.PlayLevel(), $"stuck after {player.Runs} runs: {player.Describe()}");
                 if (player.Runs >= Settled) snapshots.Add(Take(world, player.Runs));
                 Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
             }
 
             Assert.True(player.Wins > Runs / 2, $"{player.Wins} wins");
-            Assert.True(player.Losses > 0, "no run was lost");
+            Assert.True(player.Losses >= Runs / 20, $"{player.Losses} runs lost");
             Assert.True(player.BonusRuns > 0, "no bonus level was played");
             Assert.True(player.Screens.Pressed("NoThanksButton") > Runs / 2, "the multiplier bar was not taken");
 

@@ -45,9 +45,15 @@ public class Score : Singleton<Score>
 
     public int UpdateScore()
     {
-        if (scoreText != null) scoreText.Text = "$" + Fmt.Num(score);
+        if (scoreText != null) scoreText.Text = MoneyText(score);
         return score;
     }
+
+    // The balance changes at every coin and kill: the texts of the smaller balances are made once.
+    private static readonly string?[] MoneyTexts = new string?[10000];
+
+    private static string MoneyText(int value) =>
+        value >= 0 && value < MoneyTexts.Length ? MoneyTexts[value] ??= "$" + Fmt.Num(value) : "$" + Fmt.Num(value);
 
     /// <summary>Leaves the text as it is: the caller rewrites it when it needs to.</summary>
     public void LoadMoneyValue()

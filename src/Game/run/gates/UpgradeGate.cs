@@ -49,6 +49,8 @@ public class UpgradeGate : Behaviour
     public int counter;
     public bool maxLevel;
 
+    [NotCopied] private Action[] _restoreLabel = Array.Empty<Action>();
+
     static UpgradeGate() => EngineStartup.Register(() => onLevelUp = null);
 
     /// <summary>Shots needed for this gate's current level.</summary>
@@ -192,16 +194,29 @@ public class UpgradeGate : Behaviour
         copy.FeedbackAnimation();
     }
 
-    private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount)
+    private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount) =>
+        PunchScaleTransform(punchTransform, initScale, punchAmount, () => punchTransform.LocalScale = initScale);
+
+    private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount, Action restore)
     {
         Tweens.Kill(punchTransform, complete: true);
-        punchTransform.DoPunchScale(initScale * punchAmount, PunchDuration, 1, 0f)
-            .OnComplete(() => punchTransform.LocalScale = initScale);
+        punchTransform.DoPunchScale(initScale * punchAmount, PunchDuration, 1, 0f).OnComplete(restore);
     }
 
     private void PunchLabel(int index, float amount)
     {
-        if (index < countTxt.Length) PunchScaleTransform(countTxt[index].Transform, textScale, amount);
+        if (index >= countTxt.Length) return;
+        // One restore per label, made at its first shot: a closure per shot would allocate on every shot.
+        if (_restoreLabel.Length != countTxt.Length)
+        {
+            _restoreLabel = new Action[countTxt.Length];
+            for (int k = 0; k < countTxt.Length; k++)
+            {
+                int label = k;
+                _restoreLabel[k] = () => countTxt[label].Transform.LocalScale = textScale;
+            }
+        }
+        PunchScaleTransform(countTxt[index].Transform, textScale, amount, _restoreLabel[index]);
     }
 
     private void PlayUpgradeParticles(float particleContainerPosY)

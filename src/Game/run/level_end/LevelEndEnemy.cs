@@ -17,6 +17,11 @@ public class LevelEndEnemy : EnemyBase
     /// <summary>The wave that spawned this enemy; told when it dies.</summary>
     public LevelEndController? levelEndController;
 
+    // Made once per copy: a closure per hit would allocate on every hit.
+    private readonly Action _restoreScale;
+
+    public LevelEndEnemy() { _restoreScale = () => Transform.LocalScale = initScale; }
+
     protected override void Start()
     {
         animMulti = forwardSpeed < 30f ? forwardSpeed / 30f * 1.5f : 1f;
@@ -72,7 +77,7 @@ public class LevelEndEnemy : EnemyBase
 
         LevelEndText.I.TextChange();
         Transform.DoKill(true);
-        Transform.DoPunchScale(initScale * 0.2f, 0.25f, 1, 0f).OnComplete(() => Transform.LocalScale = initScale);
+        Transform.DoPunchScale(initScale * 0.2f, 0.25f, 1, 0f).OnComplete(_restoreScale);
     }
 
     private void LeaveWave(EnemyDieType dieType) => levelEndController?.RemoveEnemy(Transform);

@@ -13,6 +13,16 @@ public class LevelEndText : Singleton<LevelEndText>
     public Vector3 textScale;
     public Sequence? mySequence;
 
+    // The counter rises by a tenth at every hit: each tenth's text is made once.
+    private static readonly string?[] Labels = new string?[5000];
+
+    private static string Label(float value)
+    {
+        int tenths = (int)MathF.Round(value * 10f);
+        string Make() => "x" + value.ToString("0.#", CultureInfo.InvariantCulture);
+        return tenths >= 0 && tenths < Labels.Length ? Labels[tenths] ??= Make() : Make();
+    }
+
     protected override void OnEnable()
     {
         Transform.LocalScale = new Vector3(3f);
@@ -29,7 +39,7 @@ public class LevelEndText : Singleton<LevelEndText>
             Transform.LocalScale = textScale;
         }
         textValue += 0.1f;
-        if (text != null) text.Text = "x" + textValue.ToString("0.#", CultureInfo.InvariantCulture);
+        if (text != null) text.Text = Label(textValue);
         var pulse = Tweens.Sequence().SetTarget(Transform);
         pulse.Append(Transform.DoScale(Transform.LocalScale * scaleValue, 0.1f));
         pulse.Append(Transform.DoScale(textScale, 0.1f));

@@ -24,6 +24,11 @@ public class Safe : Behaviour
     public string levelEndingScore = "";
     public float animDuration = 0.3f;
 
+    // Made once per copy: a closure per hit would allocate on every hit.
+    private readonly Action _restoreScale;
+
+    public Safe() { _restoreScale = () => Transform.LocalScale = initScale; }
+
     protected override void Start()
     {
         collider = GetComponent<Collider>();
@@ -49,7 +54,7 @@ public class Safe : Behaviour
         if (healthText != null) healthText.Text = Fmt.Num(health);
 
         Transform.DoKill(true);
-        Transform.DoPunchScale(initScale * 0.15f, animDuration, 1, 0f).OnComplete(() => Transform.LocalScale = initScale);
+        Transform.DoPunchScale(initScale * 0.15f, animDuration, 1, 0f).OnComplete(_restoreScale);
 
         if (handle != null)
         {

@@ -48,7 +48,7 @@ public partial class Obstacle
         Tweens.Sequence().SetTarget(self)
             .Append(self.DoScale(current * 1.1f, PulseStep))
             .Append(self.DoScale(current / 1.1f, PulseStep))
-            .AppendCallback(() => self.LocalScale = Vector3.One);
+            .AppendCallback(_restoreScale);
     }
 
     private void PunchBricks()
@@ -58,7 +58,7 @@ public partial class Obstacle
         // Completing a cut punch puts the scale back before the next one starts.
         Tweens.Kill(bricksRoot, complete: true);
         bricksRoot.DoPunchScale(brickParentScale * 0.11f, 0.25f, 1, 0f)
-            .OnComplete(() => bricksRoot.LocalScale = brickParentScale);
+            .OnComplete(_restoreBricks);
     }
 
     private void HopCoins()
@@ -92,6 +92,6 @@ public partial class Obstacle
         if (body == null) return;
         var material = body.Material;
         Tweens.Kill(material);
-        material.DoColor(Color.White, PulseStep, body).OnComplete(() => material.Color = obstacleColor);
+        material.DoColor(Color.White, PulseStep, body).OnComplete(_restoreColor);
     }
 }

@@ -19,6 +19,30 @@ public partial class Obstacle : Behaviour, IPetTarget
 {
     private const float HealthTweenDuration = 0.3f;
 
+    // Tween callbacks made once per copy: closures made per hit would allocate on every hit.
+    private readonly Func<float> _getShown;
+    private readonly Action<float> _setShown;
+    private readonly Action _onHealthUpdate, _onHealthComplete, _restoreScale, _restoreBricks, _restoreColor;
+
+    public Obstacle()
+    {
+        _getShown = () => maxHealth;
+        _setShown = v => maxHealth = v;
+        _onHealthUpdate = () =>
+        {
+            WriteHealthLabel();
+            if (health <= 0f) ActivateObstacle();
+        };
+        _onHealthComplete = () =>
+        {
+            maxHealth = health;
+            if (health <= 0f) ActivateObstacle();
+        };
+        _restoreScale = () => Transform.LocalScale = Vector3.One;
+        _restoreBricks = () => { if (brickParent != null) brickParent.LocalScale = brickParentScale; };
+        _restoreColor = () => { if (PlatformRenderer is { } body) body.Material.Color = obstacleColor; };
+    }
+
     public ObstacleType obstacleType;
     public BoxCollider? collider;
     public bool isActivated;
@@ -177,18 +201,10 @@ public partial class Obstacle : Behaviour, IPetTarget
         HapticManager.Haptic(HapticKind.SoftImpact);
         myTween.Kill();
         health -= damage;
-        myTween = Tweens.To(() => maxHealth, v => maxHealth = v, health, HealthTweenDuration)
+        myTween = Tweens.To(_getShown, _setShown, health, HealthTweenDuration)
             .SetTarget(this)
-            .OnUpdate(() =>
-            {
-                WriteHealthLabel();
-                if (health <= 0f) ActivateObstacle();
-            })
-            .OnComplete(() =>
-            {
-                maxHealth = health;
-                if (health <= 0f) ActivateObstacle();
-            });
+            .OnUpdate(_onHealthUpdate)
+            .OnComplete(_onHealthComplete);
     }
 
     private void WriteHealthLabel()
