@@ -31,6 +31,8 @@ def curve(level):
     """Difficulty by level (1..30): the numbers a layout is cut from."""
     t = (level - 1) / (NORMAL_LEVELS - 1)
     return {
+        # A nominal track length, for the number of enemy rows (the track itself is as long as
+        # its rows need).
         "track": round(230 + 190 * t),
         # Track units between two rows: a little less time to think later on.
         "spacing": round(28 - 5 * t, 1),
@@ -40,6 +42,7 @@ def curve(level):
         "enemy_rows": 1.4 + 1.4 * t,
         # Chance that a row of enemies blocks all three lanes (one must be shot down).
         "full_rows": 0.0 if level < 6 else 0.15 + 0.35 * t,
+        # Rows of each other kind per layout, and the money of coins and enemies.
         "gate_rows": 2 + level // 8,
         "moving": 0 if level < 3 else 1 + level // 9,
         "obstacles": 0 if level < 4 else 1 + level // 10,
@@ -139,12 +142,10 @@ def normal_level(level):
     rest = kinds[:]
     rest.remove("gate")
     rng.shuffle(rest)
-    # No two enemy-free rows' worth of emptiness at the end: the level-end waves follow.
     order = ["gate"] + rest
     step = -c["spacing"]
     # The first gate stands far enough down the track for a slingshot to level it up.
     start = -80.0
-    length = None
     gate_cycle = level % len(GATE_KINDS)
     z = start - step
     after_full = False
