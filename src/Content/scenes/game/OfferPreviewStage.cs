@@ -1,18 +1,24 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Engine.Tweening;
 
 namespace Content.Scenes.Game;
 
 /// <summary>
 /// Holds a panel's 3D preview in front of the main camera, facing it, so a model shown on a 2D
 /// panel sits where the player looks whatever the camera does. Models are drawn before the UI,
-/// so the panel leaves the middle of the screen clear for it.
+/// so the panel leaves the middle of the screen clear for it. Hovering items tween their world
+/// height, so when the stage moves up or down their hover goes with it.
 /// </summary>
 public sealed class OfferPreviewStage : Behaviour
 {
     public float distance = 6f;
     public Vector3 raise;
+
+    [NotCopied] private List<ShopObjectAnimation>? _hovers;
+    [NotCopied] private float _height;
+    [NotCopied] private bool _placed;
 
     protected override void OnEnable() => Follow();
 
@@ -26,5 +32,24 @@ public sealed class OfferPreviewStage : Behaviour
         Transform.Position = view.Position + view.Forward * distance + raise;
         // Faces the camera, upright: its own forward points back at the viewer.
         Transform.Rotation = MathX.LookRotation(-view.Forward, Vector3.UnitY);
+        float moved = Transform.Position.Y - _height;
+        _height = Transform.Position.Y;
+        if (_placed && MathF.Abs(moved) > 1e-4f) CarryHovers(moved);
+        _placed = true;
+    }
+
+    private void CarryHovers(float moved)
+    {
+        _hovers ??= SceneObject.GetComponentsInChildren<ShopObjectAnimation>(includeInactive: true);
+        foreach (var hover in _hovers)
+        {
+            // One not started yet takes its height when it starts.
+            if (!Tweens.IsTweening(hover.Transform)) continue;
+            Tweens.Kill(hover.Transform);
+            hover.startY += moved;
+            var p = hover.Transform.Position;
+            hover.Transform.Position = p with { Y = p.Y + moved };
+            hover.UpDownAnim();
+        }
     }
 }
