@@ -84,4 +84,46 @@ public class ShopScreenLayoutTests
             }
         }
     }
+
+    [Fact]
+    public void Every_control_under_the_cards_stands_clear_of_the_banner_strip_and_of_the_cards()
+    {
+        var g = new Game();
+        float bannerTop = Engine.Rendering.Screen.Height * (1f - Content.Scenes.Game.StartScreenBuilder.BannerStripHeight / 1920f);
+        var area = g.Screen(g.Tab(ShopItemType.RareWeaponShopItem).itemsBgImage!.SceneObject);
+        foreach (var control in new[] { g.Shop.unlockRwButton!, g.Shop.equippedButton!, g.Shop.unEquippedButton!, g.Shop.levelConditionText!.SceneObject })
+        {
+            var r = g.Screen(control);
+            Assert.True(r.Y + r.Height <= bannerTop, $"{control.Name} reaches {r.Y + r.Height:0}, banner from {bannerTop:0}");
+            Assert.True(r.Y >= area.Y + area.Height, $"{control.Name} starts at {r.Y:0}, cards end at {area.Y + area.Height:0}");
+        }
+    }
+
+    [Fact]
+    public void A_drag_let_go_snaps_the_cards_to_a_whole_page_and_the_marker_lights_that_page()
+    {
+        var g = new Game();
+        var guns = g.Tab(ShopItemType.RareWeaponShopItem);
+        var marker = guns.scrollRect!.SceneObject.GetComponent<ShopPageMarker>()!;
+        var view = g.Screen(guns.scrollRect.SceneObject);
+        var start = new System.Numerics.Vector2(view.X + view.Width * 0.8f, view.Y + view.Height / 2f);
+        var sections = g.Shop.scrollPageSectionPositions;
+
+        // (drag in view widths, page it comes to rest on); each from where the last one left the cards.
+        foreach (var (share, page) in new[] { (-0.1f, 0), (-0.45f, 1), (-0.1f, 1), (0.3f, 0) })
+        {
+            g.Drag(start, start + new System.Numerics.Vector2(share * view.Width, 0f));
+            g.Seconds(0.6f);
+            Assert.Equal(sections[page].X, guns.scrollPage!.LocalPosition.X, 1);
+            Assert.Equal(page, marker.ShownPage);
+            Assert.Equal(marker.lit, marker.dots[page].Color);
+            Assert.Equal(marker.unlit, marker.dots[1 - page].Color);
+            Assert.True(marker.dotsRoot!.ActiveInHierarchy);
+        }
+
+        // A tab whose cards fit one page shows no marker.
+        g.Tab(ShopItemType.PetShopItem).OnTabClick();
+        g.Seconds(0.1f);
+        Assert.False(marker.dotsRoot!.ActiveInHierarchy);
+    }
 }
