@@ -45,7 +45,7 @@ public static class MultiplierBarBuilder
         // Below the weapon-skin progress, which takes the upper half of the won screen; the buttons
         // stay clear of the ad banner's strip along the bottom edge.
         var root = Element("MultiplierBar", parent, new Vector2(0f, -480f), new Vector2(1000f, 720f));
-        var backdrop = Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(980f, 730f)).SceneObject.AddComponent<Image>();
+        var backdrop = Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(1060f, 730f)).SceneObject.AddComponent<Image>();
         backdrop.Sprite = SpriteFactory.RoundedRect();
         backdrop.Type = ImageType.Sliced;
         backdrop.Color = Palette.PanelDark.WithAlpha(PanelAlpha);

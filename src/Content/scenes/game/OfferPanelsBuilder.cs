@@ -97,7 +97,7 @@ public static class OfferPanelsBuilder
         // Down the screen from the end screens' title: the heading, the set's card in its glow, the
         // set's name and the progress, all above the multiplier bar, on a panel that meets the bar's
         // so the 3D view behind both shows only dimly.
-        var back = Rect("Backdrop", panel, Top, new Vector2(0f, -(BackdropTop + BackdropBottom) / 2f), new Vector2(980f, BackdropBottom - BackdropTop));
+        var back = Rect("Backdrop", panel, Top, new Vector2(0f, -(BackdropTop + BackdropBottom) / 2f), new Vector2(1060f, BackdropBottom - BackdropTop));
         Card(back, Palette.PanelDark.WithAlpha(MultiplierBarBuilder.PanelAlpha), radius: 40);
         back.SetAsFirstSibling();
         var shine = Rect("BackGroundShine", panel, Top, new Vector2(0f, -CardCentre), new Vector2(620f, 620f));
