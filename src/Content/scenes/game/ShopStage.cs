@@ -17,7 +17,7 @@ internal static class ShopStage
 {
     // Sizes on the platform (in its own units): the longest a preview lies, the tallest it stands,
     // and the gap it hovers over.
-    private const float PreviewLength = 1.45f, PreviewTallest = 0.85f, PreviewLift = 0.08f;
+    private const float PreviewLength = 1.6f, PreviewTallest = 1f, PreviewLift = 0.08f;
     // The platforms and their previews are modelled about a unit and a half across, drawn this much smaller.
     private const float PlatformScale = 0.84f;
     // The platform's foot this far (world units) over the window's bottom edge.
