@@ -69,18 +69,24 @@ internal static class ModelPicture
             int x1 = Math.Min(n - 1, (int)MathF.Ceiling((pMax.X - centre.X) / step + n / 2f));
             int y0 = Math.Max(0, (int)MathF.Floor(n / 2f - (pMax.Y - centre.Y) / step));
             int y1 = Math.Min(n - 1, (int)MathF.Ceiling(n / 2f - (pMin.Y - centre.Y) / step));
+            // The sight line in the part's own space moves evenly with the picture point: find it once.
             var far = back * (span * 4f + 10f);
-            var dir = root.TransformDirection(-back);
+            Vector3 Local(Vector2 q) => part.Transform.InverseTransformPoint(root.TransformPoint(r * q.X + up * q.Y + far));
+            var o0 = Local(Vector2.Zero);
+            var oX = Local(Vector2.UnitX) - o0;
+            var oY = Local(Vector2.UnitY) - o0;
+            var d = part.Transform.InverseTransformDirection(root.TransformDirection(-back)) / Safe(part.Scale);
             for (int sy = y0; sy <= y1; sy++)
             for (int sx = x0; sx <= x1; sx++)
             {
                 var at = centre + new Vector2(sx + 0.5f - n / 2f, n / 2f - (sy + 0.5f)) * step;
-                var origin = root.TransformPoint(r * at.X + up * at.Y + far);
-                if (!Hit(part, origin, dir, out float t, out var normal)) continue;
+                if (!Hit(part.Shape, o0 + oX * at.X + oY * at.Y, d, out float t, out var local)) continue;
                 int k = sy * n + sx;
                 if (t >= depth[k]) continue;
                 depth[k] = t;
-                float lit = 0.55f + 0.45f * MathF.Max(0f, Vector3.Dot(root.InverseTransformDirection(normal), Light));
+                // Normals go back through the inverse of the scale.
+                var normal = Vector3.Normalize(root.InverseTransformDirection(part.Transform.TransformDirection(local / Safe(part.Scale))));
+                float lit = 0.55f + 0.45f * MathF.Max(0f, Vector3.Dot(normal, Light));
                 colour[k] = new Vector4(part.Color.R * lit, part.Color.G * lit, part.Color.B * lit, 1f);
             }
         }
@@ -167,12 +173,10 @@ internal static class ModelPicture
         }
     }
 
-    // Where a world ray first meets the part, and the world normal there.
-    private static bool Hit(Part part, Vector3 origin, Vector3 dir, out float t, out Vector3 normal)
+    // Where a ray in the part's own space first meets it (the ray's parameter), and the normal there.
+    private static bool Hit(PrimitiveShape shape, Vector3 o, Vector3 d, out float t, out Vector3 normal)
     {
-        var o = part.Transform.InverseTransformPoint(origin);
-        var d = part.Transform.InverseTransformDirection(dir) / Safe(part.Scale);
-        var hit = part.Shape switch
+        var hit = shape switch
         {
             PrimitiveShape.Sphere => Sphere(o, d, Vector3.Zero, 0.5f, out t, out var n) ? n : (Vector3?)null,
             PrimitiveShape.Cylinder => Cylinder(o, d, 0.5f, out t, out var n) ? n : null,
@@ -180,11 +184,8 @@ internal static class ModelPicture
             PrimitiveShape.Capsule => Capsule(o, d, out t, out var n) ? n : null,
             _ => Box(o, d, out t, out var n) ? n : null,
         };
-        normal = Vector3.Zero;
-        if (hit is not { } local) return false;
-        // Normals go back through the inverse of the scale.
-        normal = Vector3.Normalize(part.Transform.TransformDirection(local / Safe(part.Scale)));
-        return true;
+        normal = hit ?? Vector3.Zero;
+        return hit != null;
     }
 
     private static Vector3 Safe(Vector3 s) => new(Nz(s.X), Nz(s.Y), Nz(s.Z));
