@@ -16,6 +16,7 @@ public static class GameScene
         AdsBuilder.Build(ctx);
         CameraBuilder.Build(ctx);
         EnvironmentBuilder.Build(ctx);
+        ServicesBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
