@@ -30,6 +30,7 @@ public static class GameScene
         PetBuilder.Build(ctx);
         ShopScreenBuilder.Build(ctx);
         PopupPanelsBuilder.Build(ctx);
+        TransitionsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }
