@@ -158,6 +158,9 @@ public static class GateTemplates
         Tint(look, "Fill", colour.WithAlpha(0.85f));
         look.Find("Title")!.SceneObject.GetComponent<WorldText>()!.Text = GateLook.Title(type);
         gateObject.Transform.Find("Picture")!.SceneObject.SetActive(type == UpgradeType.Upgrade);
+        // A gate's enable shows or hides the plate before its start reads the configuration, so the
+        // template starts with the configured value.
+        gate.imageChange = type == UpgradeType.Upgrade && Content.Tuning.ConfigDefaults.GateImageChange;
         gate.feedback = Feedback(gateObject.Transform, type, new Vector3(0f, 0f, 0f));
     }
 
