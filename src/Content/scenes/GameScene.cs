@@ -19,6 +19,7 @@ public static class GameScene
         ServicesBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
+        GunLevelUpBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);

@@ -58,8 +58,10 @@ public static class GateTemplates
     }
 
     // Gates of a group count shots and level together; running through one takes them all away.
+    // The group's controller lets a scene event raise its gates by type, as a crate does.
     private static void Group(params UpgradeGate[] gates)
     {
+        gates[0].Transform.Parent!.SceneObject.AddComponent<GateController>().gates = gates;
         foreach (var gate in gates)
         {
             gate.otherGates = gates.ToList();
