@@ -31,6 +31,7 @@ public static class GameScene
         PetBuilder.Build(ctx);
         ShopScreenBuilder.Build(ctx);
         PopupPanelsBuilder.Build(ctx);
+        StartHintBuilder.Build(ctx);
         TransitionsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }

@@ -12,12 +12,14 @@ namespace Game.Tests.Placement;
 /// </summary>
 public class PlacementTests
 {
-    // Not placed by design: the debug tool, the boot scene's loader, and the singletons whose
-    // accessor makes them on first use.
+    // Not placed by design: the boot scene's loader (met before the game scene exists), the
+    // singletons whose accessor makes them on first use, and the next-scene button: the game scene
+    // is the last of the build, so that button would lead nowhere.
     private static readonly Type[] NotPlaced =
     {
         typeof(GameSceneLoader),
         typeof(Vantrel.SaveManager.SaveManager), typeof(Managers.EventManager), typeof(Managers.LevelManager),
+        typeof(VantrelUIButtonNextLevel),
     };
 
     // Placed by layouts: the track props, pickups and camera volumes the layouts branch adds.

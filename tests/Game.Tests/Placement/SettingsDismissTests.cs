@@ -37,10 +37,14 @@ public class SettingsDismissTests
     [Fact]
     public void A_press_outside_closes_the_items_and_a_press_on_an_item_keeps_them_out()
     {
+        var hand = _world.FindAll<SwapPositionWithOther>().Single().SceneObject;
+        Assert.True(hand.ActiveInHierarchy);
         Tap(Centre(_dropDown));
         Assert.True(_dropDown.isItemsDropped);
         var sound = Toggle("SoundsEnabledToggle");
         Assert.True(sound.ActiveSelf);
+        // The hint's hand, under the items, steps aside while they are out.
+        Assert.False(hand.ActiveSelf);
 
         // A toggle flips and the items stay out; a later press elsewhere still closes them.
         bool before = sound.GetComponent<SettingsToggleButton>()!.isEnabled;
@@ -52,10 +56,43 @@ public class SettingsDismissTests
         Assert.False(_dropDown.isItemsDropped);
         Assert.False(sound.ActiveSelf);
         Assert.False(Toggle("VibrationsEnabledToggle").ActiveSelf);
+        Assert.True(hand.ActiveSelf);
 
         // The gear opens them again at one press.
         Tap(Centre(_dropDown));
         Assert.True(_dropDown.isItemsDropped);
         Assert.True(sound.ActiveSelf);
+        Assert.False(hand.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hints_hand_points_from_the_other_side_at_each_level_load()
+    {
+        var hand = _world.FindAll<SwapPositionWithOther>().Single();
+        float x = hand.Transform.Position.X, other = hand.otherTransform!.Position.X;
+
+        Tovask.Player.LevelSystem.I.LoadLevel(false);
+        _world.Run(2);
+
+        Assert.Equal(other, hand.Transform.Position.X, 2);
+        Assert.Equal(x, hand.otherTransform.Position.X, 2);
+    }
+
+    [Fact]
+    public void The_debug_panels_restart_builds_the_game_scene_again()
+    {
+        var restart = _world.FindAll<VantrelUIButtonReloadLevel>(includeInactive: true).Single();
+        var scene = _world.ActiveScene;
+        // The panel shows when the configuration enables it.
+        restart.Transform.Parent!.SceneObject.SetActive(true);
+        _world.Run(2);
+
+        restart.button!.OnClick.Invoke();
+        _world.Run(5);
+
+        Assert.NotSame(scene, _world.ActiveScene);
+        Assert.Equal(scene.BuildIndex, _world.ActiveScene.BuildIndex);
+        Assert.Equal(Managers.UIState.Init, Managers.UIManager.I.state);
+        Assert.Single(_world.FindAll<HapticManager>());
     }
 }

@@ -3,9 +3,8 @@ using Engine;
 namespace Content.Scenes.Game;
 
 /// <summary>
-/// The scene's services: vibrations (whose rate-limit gate reopens only while its manager runs),
-/// the game manager that owns the sun's shadows and the quit-time tween clean-up, the rate-us
-/// prompt and the tracking facade.
+/// The scene's services: vibrations (whose rate-limit gate reopens only while its manager runs)
+/// and the game manager that owns the sun's shadows and the quit-time tween clean-up.
 /// </summary>
 public static class ServicesBuilder
 {
@@ -14,7 +13,5 @@ public static class ServicesBuilder
         new SceneObject("HapticManager").AddComponent<HapticManager>();
         var game = new SceneObject("GameManager").AddComponent<Managers.GameManager>();
         game.directionalLight = ctx.Sun;
-        new SceneObject("RateUsManager").AddComponent<RateUsManager>();
-        new SceneObject("Tracker").AddComponent<Tracking.Tracker>().logsEnabled = true;
     }
 }

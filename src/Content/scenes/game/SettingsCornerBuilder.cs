@@ -105,7 +105,10 @@ internal static class SettingsCornerBuilder
         Text("SpeedLabel", rect, new Vector2(-165f, -120f), new Vector2(230f, 90f), "SPEED", 46f, Palette.White, outline: 0f);
         var speed = Slider("Speed", rect, new Vector2(120f, -120f), new Vector2(300f, 40f),
             PopupTuning.GameSpeedMin, PopupTuning.GameSpeedMax, 1f);
-        var reset = BigButton("ResetSpeed", rect, new Vector2(0f, -220f), new Vector2(420f, 100f), Palette.ButtonBlue, "SPEED x1");
+        var reset = BigButton("ResetSpeed", rect, new Vector2(-140f, -220f), new Vector2(290f, 100f), Palette.ButtonBlue, "SPEED x1");
+        // Builds the game scene again from scratch, keeping the save.
+        var restart = BigButton("Restart", rect, new Vector2(150f, -220f), new Vector2(260f, 100f), Palette.ButtonOrange, "RESTART");
+        restart.SceneObject.AddComponent<VantrelUIButtonReloadLevel>().button = restart;
 
         debug.moneyInputField = money;
         debug.customLevelInputField = level;
