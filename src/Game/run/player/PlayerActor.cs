@@ -124,6 +124,7 @@ public class PlayerActor : Singleton<PlayerActor>
     public void SetPlayerState(PlayerState newState)
     {
         if (newState == currentState) return;
+        var previous = currentState;
         currentState = newState;
         switch (newState)
         {
@@ -137,7 +138,12 @@ public class PlayerActor : Singleton<PlayerActor>
             case PlayerState.Playing:
                 // In hold-to-run mode the guns fire only while a finger is down; steering starts
                 // them when one goes down.
-                if (!WaitsForFinger()) Weapons.currentWeaponParent?.StartShootRoutine();
+                // A revive restarts every gun: the loss stopped extra and money guns too.
+                if (!WaitsForFinger())
+                {
+                    if (previous == PlayerState.Fail) Weapons.StartShooting();
+                    else Weapons.currentWeaponParent?.StartShootRoutine();
+                }
                 LevelSystem.IsPlaying = true;
                 UIManager.I.SetState(UIState.Playing);
                 break;
