@@ -100,6 +100,9 @@ public class WeaponSkinOffer : Behaviour
     {
         Saves.Save(StartFillValueKey, startFillValue);
         if (multiplierBarOpenRoutine != null) StopRoutine(multiplierBarOpenRoutine);
+        // The fill ends with the panel: finishing later, it would open the claim panel over
+        // whatever screen came next.
+        Tweens.Kill(this);
         newGunsText?.SetActive(true);
         backGroundShine?.SetActive(true);
         fillAmountText?.SceneObject.SetActive(true);
@@ -223,7 +226,9 @@ public class WeaponSkinOffer : Behaviour
     {
         if (filled < 1f)
         {
+            // Saved now: the win screen shows it, and a quit from there must not lose it.
             startFillValue = filled;
+            Saves.Save(StartFillValueKey, startFillValue);
             return;
         }
 
