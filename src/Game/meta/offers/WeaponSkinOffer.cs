@@ -72,7 +72,7 @@ public class WeaponSkinOffer : Behaviour
         }
 
         var current = CurrentOffer();
-        if (current == null || IsBonusLevel())
+        if (current == null || LevelSystem.IsBonusLevel)
         {
             ShowOnlyMultiplierBar();
             return;
@@ -272,8 +272,6 @@ public class WeaponSkinOffer : Behaviour
         int index = (int)rewardSkinSetKey;
         return index >= 0 && index < offers.Count ? offers[index] : null;
     }
-
-    private static bool IsBonusLevel() => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     /// <summary>Switched on unless the configuration has the group and it says off.</summary>
     private static bool IsEnabledFromRemote()

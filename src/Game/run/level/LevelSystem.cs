@@ -234,7 +234,7 @@ public class LevelSystem : Singleton<LevelSystem>
 
     private static void CompleteLevel()
     {
-        if (IsBonusLayout)
+        if (IsBonusLevel)
         {
             bonusLevelPlayed = true;
             Log.Warning("True");
@@ -249,7 +249,7 @@ public class LevelSystem : Singleton<LevelSystem>
     /// <summary>Advances and saves the counters of the layout just won.</summary>
     public static void SaveLevelIndex()
     {
-        if (IsBonusLayout)
+        if (IsBonusLevel)
         {
             currentBonusLevelIndex++;
             SaveValue(BonusLevelIndexKey, currentBonusLevelIndex);
@@ -265,7 +265,8 @@ public class LevelSystem : Singleton<LevelSystem>
         }
     }
 
-    private static bool IsBonusLayout => currentLevel != null && currentLevel.isBonusLevel;
+    /// <summary>The layout built now is a bonus level.</summary>
+    public static bool IsBonusLevel => currentLevel != null && currentLevel.isBonusLevel;
 
     /// <summary>
     /// Shown levels L from <c>firstOfferLevel</c> on, every <c>offerLevelCycle</c> levels. Asked at a

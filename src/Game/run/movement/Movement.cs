@@ -89,7 +89,7 @@ public class Movement : Singleton<Movement>
         {
             canMove = false;
             if (moveOnHold) WeaponManager.I.StopShooting();
-            if (IsBonusLayout)
+            if (LevelSystem.IsBonusLevel)
                 foreach (var gun in WeaponManager.I.currentWeapons)
                     gun.Transform.DoLocalRotateQuaternion(Quaternion.Identity, YawReturnDuration);
             return;
@@ -111,7 +111,7 @@ public class Movement : Singleton<Movement>
         lastPost = playerTransform.LocalPosition;
         playerTransform.LocalPosition = new Vector3(MathX.Clamp(lastPost.X, -MaxXToLocalMove, MaxXToLocalMove), 0f, 0f);
 
-        if (IsBonusLayout)
+        if (LevelSystem.IsBonusLevel)
         {
             float yaw = MathX.Clamp((lastPost.X - firstPos.X) * YawPerUnit, -MaxYaw, MaxYaw);
             var target = MathX.Euler(0f, -yaw, 0f);
@@ -129,7 +129,6 @@ public class Movement : Singleton<Movement>
         if (playerTransform != null) playerTransform.LocalPosition = Vector3.Zero;
     }
 
-    private static bool IsBonusLayout => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     private static bool HoldToRunSetting()
     {

@@ -56,7 +56,6 @@ public class PlayerActor : Singleton<PlayerActor>
 
     private WeaponManager Weapons => weaponManager != null && weaponManager.IsAlive ? weaponManager : WeaponManager.I;
     private PetManager Pets => petManager != null && petManager.IsAlive ? petManager : PetManager.I;
-    private static bool OnBonusLayout => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     protected override void Awake()
     {
@@ -151,7 +150,7 @@ public class PlayerActor : Singleton<PlayerActor>
                 ForceFiring();
                 break;
             case PlayerState.Fail:
-                UIManager.I.SetState(OnBonusLayout ? UIState.BonusLeveLost : UIState.Lost);
+                UIManager.I.SetState(LevelSystem.IsBonusLevel ? UIState.BonusLeveLost : UIState.Lost);
                 break;
             case PlayerState.Win:
                 break;
@@ -188,7 +187,7 @@ public class PlayerActor : Singleton<PlayerActor>
         startBtn?.SetActive(false);
         SetBlendTime(CameraSwitcher.I.cameraSpeed);
         levelCanvas?.SetActive(false);
-        if (!OnBonusLayout)
+        if (!LevelSystem.IsBonusLevel)
         {
             CameraSwitcher.I.TransitionTo("game");
         }

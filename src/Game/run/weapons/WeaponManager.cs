@@ -87,7 +87,7 @@ public class WeaponManager : Singleton<WeaponManager>
         tempList.Clear();
         currentWeapons.Clear();
 
-        bool bonus = LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
+        bool bonus = LevelSystem.IsBonusLevel;
         var prefab = bonus ? bonusWeaponPrefab : weaponParentPrefab;
         currentWeaponParent = null;
         if (prefab == null) return;
