@@ -20,6 +20,9 @@ public class Movement : Singleton<Movement>
     private const float YawFollowRate = 5f;
     private const float YawReturnDuration = 0.2f;
 
+    /// <summary>The speed of a run, given by the tuning; every level load starts the run at it.</summary>
+    public float runSpeed;
+    /// <summary>The speed now, which a knock-back changes for a while.</summary>
     public float forwardSpeed;
     public float levelEndForwardSpeed = 35f;
     public float MaxXToLocalMove = 10f;

@@ -113,11 +113,11 @@ public class PlayerActor : Singleton<PlayerActor>
         Pets.ActivateLastSavedPet();
         Tovask.Upgrade.UpgradeManager.I.Init();
         var movement = Movement.I;
-        movement.forwardSpeed = 30f;
-        World.Current.RenderSettings.FogEnd = 280f;
+        movement.forwardSpeed = movement.runSpeed;
+        World.Current.RenderSettings.FogEnd = ViewDistances.RunFogEnd;
         movement.moveOnHold = RemoteConfigData.I.playerSettings.value.moveOnHold;
         levelCanvas?.SetActive(true);
-        CameraSwitcher.I.SetFarClipPlane(500f, "game");
+        CameraSwitcher.I.SetFarClipPlane(ViewDistances.RunFarClip, "game");
     }
 
     public void SetPlayerState(PlayerState newState)
