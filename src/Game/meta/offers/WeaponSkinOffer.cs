@@ -65,11 +65,7 @@ public class WeaponSkinOffer : Behaviour
         // Loaded before any early way out: the panel saves the value again when it hides, and a
         // value never loaded this session would overwrite the saved progress.
         startFillValue = Saves.Load(StartFillValueKey, 0f);
-        foreach (var offer in offers)
-        {
-            if (offer.fillImg != null) offer.fillImg.Enabled = false;
-            if (offer.fillImgBackgrounds != null) offer.fillImgBackgrounds.Enabled = false;
-        }
+        foreach (var offer in offers) SetCardImagesEnabled(offer, false);
 
         var current = CurrentOffer();
         if (current == null || LevelSystem.IsBonusLevel)
@@ -78,8 +74,7 @@ public class WeaponSkinOffer : Behaviour
             return;
         }
 
-        if (current.fillImg != null) current.fillImg.Enabled = true;
-        if (current.fillImgBackgrounds != null) current.fillImgBackgrounds.Enabled = true;
+        SetCardImagesEnabled(current, true);
         if (!IsEnabledFromRemote())
         {
             ShowOnlyMultiplierBar();
@@ -112,12 +107,10 @@ public class WeaponSkinOffer : Behaviour
     public void ClaimButton()
     {
         SaveSkinSet(rewardSkinSetKey, ShopItemState.Equipped);
-        rewardSkinSetKey += 1;
-        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+        MoveToNextSet();
         claimWeaponSkinUI?.SetActive(false);
         ShowBarControls();
-        startFillValue = 0f;
-        Saves.Save(StartFillValueKey, startFillValue);
+        ResetProgress();
         LevelSystem.I.LoadLevel(false);
     }
 
@@ -127,10 +120,8 @@ public class WeaponSkinOffer : Behaviour
         // The win screen shows again while index and progress are still the declined set's.
         UIManager.I.SetState(UIState.Won);
         ShowBarControls();
-        startFillValue = 0f;
-        Saves.Save(StartFillValueKey, startFillValue);
-        rewardSkinSetKey += 1;
-        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+        ResetProgress();
+        MoveToNextSet();
     }
 
     /// <summary>Settles whether the run just stopped completes a set; asked at every stop, won or lost.</summary>
@@ -167,9 +158,12 @@ public class WeaponSkinOffer : Behaviour
     }
 
     /// <summary>The multiplier's controls when no fill runs.</summary>
-    public IEnumerator ShowMultiplierBar()
+    public IEnumerator ShowMultiplierBar() => BarControlsAfter(BarShowDelay);
+
+    // The bar's controls after the wait, and its no-thanks button 3 s later.
+    private IEnumerator BarControlsAfter(float seconds)
     {
-        yield return new WaitSeconds(BarShowDelay);
+        yield return new WaitSeconds(seconds);
         ShowBarControls();
         yield return new WaitSeconds(NoThanksDelay);
         multiplierNoThanksButton?.SetActive(true);
@@ -216,10 +210,7 @@ public class WeaponSkinOffer : Behaviour
             .SetTarget(this)
             .OnComplete(() => CompleteFill(offer, value));
 
-        yield return new WaitSeconds(fillDuration);
-        ShowBarControls();
-        yield return new WaitSeconds(NoThanksDelay);
-        multiplierNoThanksButton?.SetActive(true);
+        yield return BarControlsAfter(fillDuration);
     }
 
     private void CompleteFill(Offer offer, float filled)
@@ -258,6 +249,24 @@ public class WeaponSkinOffer : Behaviour
             if (decline != null && decline.IsAlive) decline.SetActive(true);
         }, ignoreTimeScale: true);
         ui.SetState(UIState.WeaponSkinOffer);
+    }
+
+    private void ResetProgress()
+    {
+        startFillValue = 0f;
+        Saves.Save(StartFillValueKey, startFillValue);
+    }
+
+    private void MoveToNextSet()
+    {
+        rewardSkinSetKey += 1;
+        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+    }
+
+    private static void SetCardImagesEnabled(Offer offer, bool enabled)
+    {
+        if (offer.fillImg != null) offer.fillImg.Enabled = enabled;
+        if (offer.fillImgBackgrounds != null) offer.fillImgBackgrounds.Enabled = enabled;
     }
 
     private void ShowBarControls()

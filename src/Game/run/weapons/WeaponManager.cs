@@ -116,10 +116,8 @@ public class WeaponManager : Singleton<WeaponManager>
         if (count <= 0 || weaponParentPrefab == null) return;
         for (int i = 0; i < count; i++)
         {
-            var gun = World.Current.Instantiate(weaponParentPrefab, null, Transform.Position, Quaternion.Identity);
+            var gun = NewGun(weaponParentPrefab);
             gun.Evolve(upgradeLevel);
-            gun.Transform.SetParent(Transform, true);
-            gun.Transform.LocalRotation = Quaternion.Identity;
             currentWeapons.Add(gun);
             gun.StartShootRoutine();
             gun.currentWeapon?.FireAnimation();
