@@ -26,7 +26,7 @@ public static class EnvironmentBuilder
         settings.Fog = true;
         settings.FogColor = DefaultFog.ToColor();
         settings.FogStart = 60f;
-        settings.FogEnd = 280f;
+        settings.FogEnd = ViewDistances.RunFogEnd;
         settings.Ambient = Color.Rgb(170, 175, 190);
 
         var ground = new SceneObject("Ground");
