@@ -16,8 +16,7 @@ internal static class SettingsCornerBuilder
     private static readonly Vector2 TopLeft = new(0f, 1f);
     // Inside the corner's rect, from its top-left.
     private static readonly Vector2 GearAt = new(70f, -70f);
-    // Small and close enough that the dropped items end above the steering hint's hand.
-    private const float ItemSize = 128f, ItemGap = 146f;
+    private const float ItemSize = 150f, ItemGap = 180f;
 
     public readonly record struct Parts(SceneObject Corner, DropDownMenuButton Button, SpecialSettingsManager DebugPanel);
 
@@ -84,9 +83,9 @@ internal static class SettingsCornerBuilder
         var face = Fill(name, toggle);
         Panel(face, color);
         var label = Fill("Caption", face);
-        label.AnchoredPosition = new Vector2(0f, 16f);
-        Label(label, caption, 28f, Palette.White, outline: 3f);
-        Icon("Badge", face, new Vector2(0f, -34f), 48f, badge, Palette.White);
+        label.AnchoredPosition = new Vector2(0f, 18f);
+        Label(label, caption, 31f, Palette.White, outline: 3f);
+        Icon("Badge", face, new Vector2(0f, -40f), 56f, badge, Palette.White);
         return face.SceneObject;
     }
 
