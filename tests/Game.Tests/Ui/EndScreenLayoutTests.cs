@@ -30,6 +30,26 @@ public class EndScreenLayoutTests
     }
 
     [Fact]
+    public void The_set_complete_card_leaves_the_set_s_progress_readable_and_the_banner_strip_free()
+    {
+        Log.WriteToConsole = false;
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        world.Run(5, Frame);
+        UIManager.I.SetState(UIState.Won);
+        world.Run(30, Frame);
+        var claim = UIManager.I.claimWeaponSkinUI!;
+        claim.SetActive(true);
+        // As it stands once popped up.
+        claim.Transform.LocalScale = System.Numerics.Vector3.One;
+
+        var card = ShownRect(world, "ClaimCard");
+        var progress = ShownRect(world, "FillAmountText");
+        float bannerTop = Engine.Rendering.Screen.Height * (1f - Content.Scenes.Game.StartScreenBuilder.BannerStripHeight / 1920f);
+        Assert.True(card.Y >= progress.Y + progress.Height, $"the card's top {card.Y:0} covers the progress down to {progress.Y + progress.Height:0}");
+        Assert.True(card.Y + card.Height <= bannerTop, $"the card reaches {card.Y + card.Height:0}, the banner from {bannerTop:0}");
+    }
+
+    [Fact]
     public void The_label_under_the_needle_reads_on_every_zone_of_the_strip()
     {
         Log.WriteToConsole = false;

@@ -156,13 +156,14 @@ public static class OfferPanelsBuilder
         // The offer pops it up to full size when it opens.
         panel.LocalScale = new Vector3(0.5f, 0.5f, 1f);
 
-        var card = Rect("ClaimCard", panel, Bottom, new Vector2(0f, 470f), new Vector2(960f, 700f));
+        // Between the banner strip and the set's progress, whose figure stays readable above it.
+        var card = Rect("ClaimCard", panel, Bottom, new Vector2(0f, 455f), new Vector2(960f, 640f));
         Card(card, Palette.White, radius: 64);
         Label(Rect("Title", card, Top, new Vector2(0f, -90f), new Vector2(880f, 130f)), "SET COMPLETE!", 100f, Palette.ButtonOrange, outline: 5f);
         Label(Rect("Subtitle", card, Top, new Vector2(0f, -200f), new Vector2(880f, 80f)), "3 new gun skins are yours to take", 52f, Palette.Ink, outline: 0f);
-        var claim = BigButton("ClaimButton", card, Middle, new Vector2(0f, -40f), new Vector2(760f, 220f),
+        var claim = BigButton("ClaimButton", card, Middle, new Vector2(0f, -50f), new Vector2(760f, 220f),
             Palette.ButtonGreen, "CLAIM", IconKind.Play);
-        var decline = TextButton("DeclineButton", card, Bottom, new Vector2(0f, 95f), new Vector2(500f, 110f), "No, thanks");
+        var decline = TextButton("DeclineButton", card, Bottom, new Vector2(0f, 85f), new Vector2(500f, 110f), "No, thanks");
         decline.OnClick.AddListener(() => UIManager.I.OnWeaponSkinOfferNoThanksButtonClick());
         // Shown by the offer 2.5 s after the panel opens.
         decline.SceneObject.SetActive(false);
