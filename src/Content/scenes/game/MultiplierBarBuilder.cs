@@ -23,7 +23,7 @@ public static class MultiplierBarBuilder
     // The labels are white on every zone's colour; the one under the needle turns dark, which reads on all of them.
     private static readonly Color Highlight = Palette.Ink;
     /// <summary>How dark the panel behind the bar is: the 3D view behind it shows only dimly.</summary>
-    public const float PanelAlpha = 0.82f;
+    public const float PanelAlpha = 0.9f;
 
     /// <summary>
     /// The bar in the middle of the end screens, in place of their placeholder; the weapon-skin
@@ -74,7 +74,7 @@ public static class MultiplierBarBuilder
         bar.centerForMoney = (RectTransform)claim.Transform;
 
         // The caption and the money it still pays, a clear gap apart.
-        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -300f), new Vector2(580f, 100f), Palette.Ink);
+        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -300f), new Vector2(580f, 100f), Color.Lerp(Palette.Ink, Palette.White, 0.12f));
         Text("Label", (RectTransform)noThanks.Transform, new Vector2(-85f, 0f), new Vector2(330f, 90f), 54f, Palette.White).Text = "NO THANKS";
         var noThanksReward = Text("Reward", (RectTransform)noThanks.Transform, new Vector2(185f, 0f), new Vector2(170f, 90f), 54f, Palette.Coin);
         bar.noThanksRewardText = noThanksReward;
