@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Managers;
 using Xunit;
+using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
 
 namespace Game.Tests.ShopScreen;
 
@@ -125,5 +126,39 @@ public class ShopScreenLayoutTests
         g.Tab(ShopItemType.PetShopItem).OnTabClick();
         g.Seconds(0.1f);
         Assert.False(marker.dotsRoot!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_hovering_preview_stays_in_the_window_when_the_shop_opens_again_under_another_view()
+    {
+        var g = new Game();
+        var guns = g.Tab(ShopItemType.RareWeaponShopItem);
+        var card = guns.tabContainerItems[2];
+        card.ShopItemOnClicked();
+        g.Seconds(1f);
+        UIManager.I.OnShopCloseButtonClick();
+        g.Seconds(0.2f);
+
+        // The win's view: the camera moves off to the side and down, then the shop opens over the won screen.
+        CameraSwitcher.I.TransitionTo("fail");
+        g.Seconds(3f);
+        UIManager.I.OnShopButtonClick();
+        var cam = Camera.Main!;
+        var (top, bottom) = PreviewWindow(g);
+        // Still in front of the rare-item offer's stage, which may stand behind the shop.
+        var stages = g.World.FindAll<Content.Scenes.Game.OfferPreviewStage>(includeInactive: true);
+        var shopStage = stages.Single(s => s.Transform.IsChildOf(g.Shop.Transform));
+        float rareDistance = stages.Single(s => s != shopStage).distance;
+        g.Seconds(0.1f);
+        Assert.True(System.Numerics.Vector3.Distance(cam.Transform.Position, shopStage.Transform.Position) < rareDistance - 0.1f);
+        for (int step = 0; step < 6; step++)
+        {
+            g.Seconds(0.5f);
+            foreach (var r in card.prevObj!.GetComponentsInChildren<ShapeRenderer>())
+            {
+                var p = cam.WorldToScreenPoint(r.Transform.Position);
+                Assert.True(p.Y > top + 8f && p.Y < bottom - 25f, $"{r.Name} at y {p.Y:0}, window {top:0}..{bottom:0}");
+            }
+        }
     }
 }

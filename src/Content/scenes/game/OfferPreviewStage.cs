@@ -15,6 +15,11 @@ public sealed class OfferPreviewStage : Behaviour
 {
     public float distance = 6f;
     public Vector3 raise;
+    /// <summary>
+    /// When set, the camera's view angle the stage is laid out for: under a narrower or wider view it
+    /// stands farther or nearer, so it keeps its size and place on the screen. 0 leaves it at its distance.
+    /// </summary>
+    public float layoutFieldOfView;
 
     [NotCopied] private List<ShopObjectAnimation>? _hovers;
     [NotCopied] private float _height;
@@ -29,7 +34,10 @@ public sealed class OfferPreviewStage : Behaviour
         var cam = Camera.Main;
         if (cam == null) return;
         var view = cam.Transform;
-        Transform.Position = view.Position + view.Forward * distance + raise;
+        float k = layoutFieldOfView > 0f && cam.FieldOfView > 0f
+            ? MathF.Tan(layoutFieldOfView * 0.5f * MathX.Deg2Rad) / MathF.Tan(cam.FieldOfView * 0.5f * MathX.Deg2Rad)
+            : 1f;
+        Transform.Position = view.Position + (view.Forward * distance + raise) * k;
         // Faces the camera, upright: its own forward points back at the viewer.
         Transform.Rotation = MathX.LookRotation(-view.Forward, Vector3.UnitY);
         float moved = Transform.Position.Y - _height;
@@ -45,10 +53,9 @@ public sealed class OfferPreviewStage : Behaviour
         {
             // One not started yet takes its height when it starts.
             if (!Tweens.IsTweening(hover.Transform)) continue;
+            // The item itself went along with the stage; only the heights its tween runs between stayed behind.
             Tweens.Kill(hover.Transform);
             hover.startY += moved;
-            var p = hover.Transform.Position;
-            hover.Transform.Position = p with { Y = p.Y + moved };
             hover.UpDownAnim();
         }
     }

@@ -19,9 +19,9 @@ internal static class ShopStage
     // and the gap it hovers over.
     private const float PreviewLength = 1.6f, PreviewTallest = 1f, PreviewLift = 0.08f;
     // The platforms and their previews are modelled about a unit and a half across, drawn this much smaller.
-    private const float PlatformScale = 0.84f;
+    private const float PlatformScale = 0.8f;
     // The platform's foot this far (world units) over the window's bottom edge.
-    private const float PlatformAbove = 0.1f;
+    private const float PlatformAbove = 0.095f;
     private static readonly Color Backdrop = Color.Hex("#BFE8FF");
     private static readonly Color Glow = Color.Hex("#FFF6C9");
     private static readonly Color Ray = Color.Hex("#D9F1FF");
@@ -32,6 +32,7 @@ internal static class ShopStage
         var stage = SceneObject.CreateChild("PreviewStage", panel);
         var follow = stage.AddComponent<OfferPreviewStage>();
         follow.distance = ShopTuning.StageDistance;
+        follow.layoutFieldOfView = LayoutFieldOfView;
         // The stage faces the camera upright, so its own up is the screen's: lift the platforms into the window.
         var window = Model.Empty(stage.Transform, "PreviewWindow", new Vector3(0f, ScreenUnits(ShopScreenBuilder.PreviewCentreAbove), 0f));
         float height = ScreenUnits(ShopScreenBuilder.PreviewHeight);
@@ -138,8 +139,11 @@ internal static class ShopStage
         return preview;
     }
 
-    // Canvas units (of the 1920 tall reference) to world units at the stage's distance, for the main camera's 60 degrees.
-    private static float ScreenUnits(float canvas) => canvas / 1920f * 2f * ShopTuning.StageDistance * MathF.Tan(30f * MathF.PI / 180f);
+    // The main camera's view angle on the start screen; other views move the stage to look the same.
+    private const float LayoutFieldOfView = 60f;
+
+    // Canvas units (of the 1920 tall reference) to world units at the stage's distance.
+    private static float ScreenUnits(float canvas) => canvas / 1920f * 2f * ShopTuning.StageDistance * MathF.Tan(LayoutFieldOfView * 0.5f * MathF.PI / 180f);
 
     private static SceneObject Preview(Transform turner, string name, Vector3 position)
     {
