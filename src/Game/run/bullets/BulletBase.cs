@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine;
 using Engine.Audio;
@@ -128,6 +129,24 @@ public class BulletBase : Behaviour
         }
         HapticManager.Haptic(HapticKind.SoftImpact);
         Tweens.Kill(Transform);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="other"/> is an enemy that can take a hit now; if so, its health and the
+    /// point its damage number rises from (the enemy's position, raised by its number's offset).
+    /// </summary>
+    protected static bool TryHittableEnemy(Collider other, [NotNullWhen(true)] out Health? health, out Vector3 numberAt)
+    {
+        numberAt = default;
+        health = null;
+        var target = other.SceneObject;
+        if (!target.CompareTag("Enemy")) return false;
+        health = target.GetComponent<Health>();
+        if (health == null || health.inmune) return false;
+        var p = target.Transform.Position;
+        float offset = target.GetComponent<EnemyBase>()?.damageTextYOffset ?? 0f;
+        numberAt = new Vector3(p.X, p.Y + offset, p.Z);
+        return true;
     }
 
     protected override void Update()
