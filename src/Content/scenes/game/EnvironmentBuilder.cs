@@ -20,6 +20,7 @@ public static class EnvironmentBuilder
         var light = sun.AddComponent<Light>();
         light.Kind = LightKind.Directional;
         light.Intensity = 1f;
+        ctx.Sun = light;
 
         var settings = World.Current.RenderSettings;
         settings.Fog = true;
