@@ -1,7 +1,6 @@
 using System.Numerics;
 using Content.Models;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Content.Scenes.Game;
