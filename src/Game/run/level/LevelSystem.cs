@@ -62,6 +62,8 @@ public class LevelSystem : Singleton<LevelSystem>
 
     public static void SaveValue<T>(string key, T value) => Saves.Save(key, value);
 
+    private static int SavedLevelIndex() => Saves.LoadInRange(LevelIndexKey, 0, 0, Vantrel.SaveManager.SaveManager.MaxCount);
+
     protected override void Awake()
     {
         base.Awake();
@@ -119,7 +121,7 @@ public class LevelSystem : Singleton<LevelSystem>
         // whole play list cycles, following the saved index.
         if (playedLevelCount < n || tail == 0)
         {
-            currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), n);
+            currentLevelIndex = Mod(SavedLevelIndex(), n);
             return levelPrefabs[currentLevelIndex];
         }
         currentLevelIndex = Mod(playedLevelCount - LevelOptions.levelToLoopFrom, tail);
@@ -136,7 +138,7 @@ public class LevelSystem : Singleton<LevelSystem>
         // Listeners run while the old layout still exists.
         OnLevelLoaded?.Invoke();
         ClearLevel();
-        currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), levelPrefabs.Count);
+        currentLevelIndex = Mod(SavedLevelIndex(), levelPrefabs.Count);
 
         if (isBonusLevel && bonusLevelList.Count == 0)
         {
@@ -150,7 +152,7 @@ public class LevelSystem : Singleton<LevelSystem>
     private void LoadNormalLevel()
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("Init");
-        playedLevelCount = LoadValue(PlayedLevelCountKey, playedLevelCount);
+        playedLevelCount = Saves.LoadInRange(PlayedLevelCountKey, playedLevelCount, 0, Vantrel.SaveManager.SaveManager.MaxCount);
         ClearLevel();
         currentLevel = Build(GetCurrentLevel());
         SetLabel(28, "LEVEL " + Fmt.Num(playedLevelCount + 1));
@@ -171,7 +173,7 @@ public class LevelSystem : Singleton<LevelSystem>
     private void LoadBonusLevel()
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("bonusLevel");
-        currentBonusLevelIndex = Mod(LoadValue(BonusLevelIndexKey, 0), bonusLevelList.Count);
+        currentBonusLevelIndex = Mod(Saves.LoadInRange(BonusLevelIndexKey, 0, 0, Vantrel.SaveManager.SaveManager.MaxCount), bonusLevelList.Count);
         currentLevel = Build(bonusLevelList[currentBonusLevelIndex]);
         SetLabel(20, "BONUS\n LEVEL");
         GameInit();
