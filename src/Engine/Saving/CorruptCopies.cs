@@ -20,9 +20,11 @@ internal static class CorruptCopies
     /// </summary>
     public static string? KeepAside(string path, bool copy)
     {
-        var stamp = path + Marker + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var aside = stamp;
-        for (int n = 2; File.Exists(aside); n++) aside = stamp + "-" + n;
+        var stamp = DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        // After the newest of this second, never in a gap the pruning left: a copy in a gap would
+        // count as older than the ones around it.
+        int last = Copies(path).Where(c => c.Stamp == stamp).Select(c => c.N).DefaultIfEmpty(0).Max();
+        var aside = path + Marker + stamp + (last == 0 ? "" : "-" + (last + 1).ToString(CultureInfo.InvariantCulture));
         try
         {
             if (copy) File.Copy(path, aside);
@@ -38,19 +40,23 @@ internal static class CorruptCopies
 
     private static void Prune(string path)
     {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var prefix = Path.GetFileName(path) + Marker;
         try
         {
-            var old = Directory.GetFiles(dir, prefix + "*")
-                .Select(f => (File: f, Order: Order(Path.GetFileName(f)[prefix.Length..])))
-                .Where(c => c.Order != null)
-                .OrderByDescending(c => c.Order!.Value.Stamp, StringComparer.Ordinal)
-                .ThenByDescending(c => c.Order!.Value.N)
-                .Skip(Kept);
-            foreach (var (file, _) in old) File.Delete(file);
+            foreach (var old in Copies(path).OrderByDescending(c => c.Stamp, StringComparer.Ordinal).ThenByDescending(c => c.N).Skip(Kept))
+                File.Delete(old.File);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static IEnumerable<(string File, string Stamp, int N)> Copies(string path)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var prefix = Path.GetFileName(path) + Marker;
+        string[] files;
+        try { files = Directory.GetFiles(dir, prefix + "*"); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { files = Array.Empty<string>(); }
+        foreach (var f in files)
+            if (Order(Path.GetFileName(f)[prefix.Length..]) is (string stamp, int n)) yield return (f, stamp, n);
     }
 
     // "20270102183700" or "20270102183700-3"; null for a name this class did not make.
