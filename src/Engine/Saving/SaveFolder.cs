@@ -40,7 +40,7 @@ public static class SaveFolder
         if (home != null) return Path.Combine(home, ".local", "share", GameFolder);
 
         var fallback = Path.Combine(Path.GetTempPath(), GameFolder + "-" + Environment.UserName);
-        note = (note == null ? "" : note + " ") + $"There is no home folder (HOME is not set); the save is kept in {fallback}.";
+        note = (note == null ? "" : note + " ") + $"There is no home folder (HOME is unset or not an absolute path); the save is kept in {fallback}.";
         return fallback;
     }
 
