@@ -28,6 +28,9 @@ public class LevelSystem : Singleton<LevelSystem>
     public List<Level> bonusLevelList = new();
     public bool bonusLevel;
 
+    /// <summary>The level label when no layout can be played.</summary>
+    public const string NoLevelText = "NO LEVEL\nTO PLAY";
+
     public static event Action? OnLevelLoaded;
     public static event Action? OnBonusLevelLoaded;
     public static event Action<bool>? OnLevelStopped;
@@ -133,7 +136,12 @@ public class LevelSystem : Singleton<LevelSystem>
         Tweens.KillAll();
         PlayerActor.I.KillTweens();
         World.Current.Pools["popUp"].DespawnAll();
-        if (levelPrefabs.Count == 0) return;
+        if (levelPrefabs.Count == 0)
+        {
+            // The loader has said why in the log; the start screen says it too, and START stays shut.
+            SetLabel(20, NoLevelText);
+            return;
+        }
 
         // Listeners run while the old layout still exists.
         OnLevelLoaded?.Invoke();
