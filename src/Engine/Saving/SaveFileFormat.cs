@@ -65,11 +65,28 @@ internal static class SaveFileFormat
                 throw new FormatException("it has no \"values\" object");
             foreach (var p in list.EnumerateObject())
             {
-                if (TryRead(p.Value, out var entry, out var reason)) values[p.Name] = entry;
+                // JSON parsing checks the structure only; a text with bytes that are no UTF-8
+                // fails when it is read, and costs its own entry only.
+                string name;
+                try { name = p.Name; }
+                catch (InvalidOperationException)
+                {
+                    bad.Add(("(a name that is not UTF-8)", "its name cannot be read"));
+                    continue;
+                }
+                SaveEntry entry;
+                string reason;
+                bool ok;
+                try { ok = TryRead(p.Value, out entry, out reason); }
+                catch (InvalidOperationException)
+                {
+                    (ok, entry, reason) = (false, default, "a text in it is not UTF-8");
+                }
+                if (ok) values[name] = entry;
                 else
                 {
-                    values.Remove(p.Name);
-                    bad.Add((p.Name, reason));
+                    values.Remove(name);
+                    bad.Add((name, reason));
                 }
             }
         }
