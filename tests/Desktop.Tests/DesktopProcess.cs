@@ -16,13 +16,14 @@ internal static class DesktopProcess
     }
 
     public static Result Run(params string[] args) =>
-        Start(DisplayCommand() ?? throw new InvalidOperationException("no display"), new Dictionary<string, string?>(), args);
+        RunWith(DisplayCommand() ?? throw new InvalidOperationException("no display"), new Dictionary<string, string?>(), args);
 
     /// <summary>Runs the program with no display, with <paramref name="env"/> set (null values unset).</summary>
     public static Result RunHeadless(IReadOnlyDictionary<string, string?> env, params string[] args) =>
-        Start(Array.Empty<string>(), env, args);
+        RunWith(Array.Empty<string>(), env, args);
 
-    private static Result Start(string[] prefix, IReadOnlyDictionary<string, string?> env, string[] args)
+    /// <summary>Runs the program under the command <paramref name="prefix"/> (a display, a tracer), with <paramref name="env"/> set.</summary>
+    public static Result RunWith(string[] prefix, IReadOnlyDictionary<string, string?> env, params string[] args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
@@ -51,7 +52,7 @@ internal static class DesktopProcess
         return new Result(p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private static string? FindOnPath(string name)
+    public static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
         {
