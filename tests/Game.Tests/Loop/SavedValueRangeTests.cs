@@ -69,4 +69,33 @@ public sealed class SavedValueRangeTests : IDisposable
         Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
         Assert.Contains(log, e => e.Level == LogLevel.Warning && e.Message.Contains($"\"{key}\"", StringComparison.Ordinal));
     }
+
+    // One past the last price: every paid level bought, and the rewarded ones can go on.
+    public static TheoryData<string, object> AtTheEnd => new()
+    {
+        { UpgradeManager.DamageLevelKey, 14 },
+        { UpgradeManager.DamageLevelKey, 40 },
+        { UpgradeManager.FireRateLevelKey, 14 },
+        { UpgradeManager.WeaponLevelKey, 17 },
+        { "rewardIndex", (SkinSetKey)6 }, // every skin set claimed
+    };
+
+    [Theory]
+    [MemberData(nameof(AtTheEnd))]
+    public void A_saved_level_at_or_past_the_end_of_its_price_list_is_kept_and_the_level_plays(string key, object value)
+    {
+        var setup = new SaveStore(_dir);
+        setup.Save(key, (dynamic)value);
+        setup.Flush();
+        var log = Log.StartCapture();
+
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        var player = new TestPlayer(world);
+
+        Assert.True(player.PlayLevel(), player.Describe());
+        Assert.DoesNotContain(log, e => e.Level is LogLevel.Error or LogLevel.Warning && e.Message.Contains($"\"{key}\"", StringComparison.Ordinal));
+        Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
+        world.Quit();
+        Assert.Equal(value, value is int ? new SaveStore(_dir).Load(key, -1) : new SaveStore(_dir).Load(key, SkinSetKey.SkinSet1));
+    }
 }
