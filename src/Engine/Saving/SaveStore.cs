@@ -155,7 +155,7 @@ public sealed class SaveStore
         bool sameKind = e.Kind == SaveValueKind.Int && asked == typeof(int)
             || e.Kind == SaveValueKind.Enum && asked.IsEnum && e.EnumType == asked.FullName;
         Log.Warning(sameKind
-            ? $"Save key \"{key}\" holds {Num(e.Int)}, out of range for a {asked.Name}; using the default."
+            ? $"Save key \"{key}\" holds {Num(e.Int)}, out of range for {(asked == typeof(int) ? "an int" : "a " + asked.Name)}; using the default."
             : $"Save key \"{key}\" holds a {e.Describe()}, not a {asked.Name}; using the default.");
     }
 
