@@ -41,8 +41,6 @@ public sealed class SavedValueRangeTests : IDisposable
         { "playedLevelCount", -5 },
         { "playedLevelCount", int.MaxValue },
         { "bonusLevelIndex", int.MinValue },
-        { "rewardIndex", (SkinSetKey)99 },
-        { "rewardIndex", (SkinSetKey)(-1) },
         { "CurrentUsingPet", (PetRareKey)(-7) },
         { "CurrentUsingCharm", (CharmRareKey)500 },
     };
@@ -77,7 +75,9 @@ public sealed class SavedValueRangeTests : IDisposable
         { UpgradeManager.DamageLevelKey, 40 },
         { UpgradeManager.FireRateLevelKey, 14 },
         { UpgradeManager.WeaponLevelKey, 17 },
-        { "rewardIndex", (SkinSetKey)6 }, // every skin set claimed
+        // Every skin set claimed, or one of an index no set has: no set is offered.
+        { "rewardIndex", (SkinSetKey)6 },
+        { "rewardIndex", (SkinSetKey)(-1) },
     };
 
     [Theory]

@@ -61,7 +61,7 @@ public class WeaponSkinOffer : Behaviour
 
     protected override void OnEnable()
     {
-        rewardSkinSetKey = SavedSkinSet();
+        rewardSkinSetKey = Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
         // Loaded before any early way out: the panel saves the value again when it hides, and a
         // value never loaded this session would overwrite the saved progress.
         startFillValue = Saves.Load(StartFillValueKey, 0f);
@@ -274,19 +274,6 @@ public class WeaponSkinOffer : Behaviour
         tapTimingBG?.SetActive(true);
         cursor?.SetActive(true);
         multiplierClaimButton?.SetActive(true);
-    }
-
-    // One past the last set is a real state: every set claimed. Anything further, or below the first,
-    // comes from a broken save.
-    private static SkinSetKey SavedSkinSet()
-    {
-        var saved = Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
-        int allClaimed = Enum.GetValues<SkinSetKey>().Length;
-        if ((int)saved >= 0 && (int)saved <= allClaimed) return saved;
-        var used = (SkinSetKey)Math.Clamp((int)saved, 0, allClaimed);
-        Log.Warning($"Save key \"{RewardIndexKey}\" holds {Fmt.Num((int)saved)}, outside 0 to {Fmt.Num(allClaimed)}; using {Fmt.Num((int)used)}.");
-        Saves.Save(RewardIndexKey, used);
-        return used;
     }
 
     private Offer? CurrentOffer()
