@@ -37,7 +37,12 @@ public static class SaveFolder
         }
 
         var home = new[] { env("HOME"), Safe(profile) }.FirstOrDefault(h => !string.IsNullOrWhiteSpace(h) && Path.IsPathFullyQualified(h));
-        if (home != null) return Path.Combine(home, ".local", "share", GameFolder);
+        if (home != null)
+        {
+            var dir = Path.Combine(home, ".local", "share", GameFolder);
+            if (note != null) note += $" The save is kept in {dir}.";
+            return dir;
+        }
 
         var fallback = Path.Combine(Path.GetTempPath(), GameFolder + "-" + Environment.UserName);
         note = (note == null ? "" : note + " ") + $"There is no home folder (HOME is unset or not an absolute path); the save is kept in {fallback}.";

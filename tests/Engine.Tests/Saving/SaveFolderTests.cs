@@ -76,6 +76,6 @@ public sealed class SaveFolderTests : EngineTest
         Assert.Equal(expected, dir);
         if (note == null) Assert.Null(said);
         else Assert.Contains(note, said);
-        if (note != null && note.StartsWith("There", StringComparison.Ordinal)) Assert.Contains(expected, said);
+        if (note != null) Assert.Contains($"the save is kept in {expected}.", said, StringComparison.OrdinalIgnoreCase);
     }
 }
