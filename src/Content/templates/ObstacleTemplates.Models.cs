@@ -14,8 +14,6 @@ namespace Content.Templates;
 // the player coming from +z.
 public static partial class ObstacleTemplates
 {
-    private const float SpikeRestZ = 5.564001f;
-
     private static SceneObject SpikeWallModel()
     {
         var (root, o) = Body(SpikeWall, ObstacleType.SPIKEWALL, ObstacleTuning.SpikeWallHealth, new Vector3(4f, 4f, 1.2f), 5f);
@@ -26,8 +24,8 @@ public static partial class ObstacleTemplates
 
         // The spike walls close across the track: their rail turns local z into the track's x.
         var rail = Model.Empty(t, "Rail", Vector3.Zero, new Vector3(0, 90, 0));
-        o.spikeWallLeft = SpikePanel(rail, "SpikeWallLeft", -SpikeRestZ, 1f);
-        o.spikeWallRight = SpikePanel(rail, "SpikeWallRight", SpikeRestZ, -1f);
+        o.spikeWallLeft = SpikePanel(rail, "SpikeWallLeft", -TovaskObstacle.SpikeRestZ, 1f);
+        o.spikeWallRight = SpikePanel(rail, "SpikeWallRight", TovaskObstacle.SpikeRestZ, -1f);
         // Just behind the board, one each side; turned back to face the gun inside the rail's frame.
         StandingEnemies(o, rail, new Vector3(0, 90, 0), new Vector3(1.2f, 0, -2.2f), new Vector3(1.2f, 0, 2.2f));
         return root;
