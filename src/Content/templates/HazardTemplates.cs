@@ -72,6 +72,9 @@ public static class HazardTemplates
             }));
 
         templates.Add(Gem, GemModel());
+        kinds.Add(new LevelItemKind(Gem)
+            .Integer("money", 0, 10000, HazardTuning.GemMoney)
+            .OnPlace((o, v) => o.GetComponentInChildren<Vantrel.Collectable.Collectable>(true)!.amount = v.Int("money")));
     }
 
     private static SceneObject StackWallModel()
@@ -247,9 +250,12 @@ public static class HazardTemplates
         return root;
     }
 
+    // A bobbing, spinning gem the gun runs through for money; its sparkle stays behind when it goes.
     private static SceneObject GemModel()
     {
         var root = SceneObject.CreateTemplate(Gem);
+        root.Layer = LayerSetup.Coin;
+        Trigger.Sphere(root, 1f, new Vector3(0, 1.2f, 0));
         var body = SceneObject.CreateChild("Gem", root.Transform);
         body.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
         Model.Cone(body.Transform, "Top", new Vector3(0, 0.3f, 0), new Vector3(0.9f, 0.6f, 0.9f), ObstaclePalette.Gem);
@@ -258,10 +264,12 @@ public static class HazardTemplates
         collectable.rotateDuration = HazardTuning.rotateDuration;
         collectable.moveYAmount = HazardTuning.moveYAmount;
         collectable.moveYDuration = HazardTuning.moveYDuration;
-        var sparkle = SceneObject.CreateChild("Sparkle", body.Transform).AddComponent<ParticleEmitter>();
-        sparkle.StartColor = Palette.White;
-        sparkle.SceneObject.SetActive(false);
-        collectable.particle = sparkle.SceneObject;
+        collectable.amount = HazardTuning.GemMoney;
+        var sparkle = Model.Empty(root.Transform, "Sparkle", new Vector3(0, 1.2f, 0)).SceneObject;
+        Particles.Burst(sparkle, Palette.White, ObstaclePalette.Gem, burst: 20, speed: 5f, size: 0.25f, playOnAwake: true);
+        sparkle.SetActive(false);
+        collectable.particle = sparkle;
+        root.AddComponent<CollectOnTouch>().collectable = collectable;
         return root;
     }
 }

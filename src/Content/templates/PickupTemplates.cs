@@ -59,11 +59,15 @@ public static class PickupTemplates
             }));
 
         templates.Add(RareChooser, Chooser(rare));
+        // The candidate shown on the layout's first level comes first; the others follow on later
+        // passes of the loop, each with its own key.
         kinds.Add(KeyValues(new LevelItemKind(RareChooser).Integer("level", 1, 9999))
+            .Text("first", nameof(RareCollectable.Pet), Enum.GetNames<RareCollectable>())
             .OnPlace((o, v) =>
             {
                 o.GetComponent<RareItemActivateHandler>()!.thisLevelNumber = v.Int("level");
                 foreach (var item in o.GetComponentsInChildren<CollectableRareItem>(true)) SetKeys(item, v);
+                o.Transform.Find(RareItem + v.Text("first"))!.SetAsFirstSibling();
             }));
     }
 

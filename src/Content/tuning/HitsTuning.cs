@@ -25,6 +25,11 @@ public static class HitsTuning
     // Pop-ups and effects (PopUpBase, UpgradeFeedback)
     public const float verticalDuration = 0.8f;
     public const int PopUpPrewarm = 16;
+    /// <summary>
+    /// Text size of the stack tower's "+money" pop-up before its amount scales it (by half the
+    /// amount): a tower paying 30 shows letters about as tall as a gate's label.
+    /// </summary>
+    public const float StackPopUpSize = 0.1f;
     public const int ParticlePrewarm = 16;
 
     // Props (Money, MoneyBank)
