@@ -173,12 +173,12 @@ def props(level, c, rows):
         if name == "Gem":
             out.append(item(name, x, z, money=10 + level))
         elif name == "ExplodableCrate":
-            out.append(item(name, x, z, hits=2 + level // 2))
+            out.append(item(name, x, z, hits=1 + level // 10))
         elif name == "MoneySackLine":
             # The line runs on down its lane from here, a sack every 5 units.
             out.append(item(name, x, z + 5, money=20 + 2 * level))
         else:
-            out.append(item(name, x, z, hits=4 + level, money=20 + 3 * level))
+            out.append(item(name, x, z, hits=2 + level // 6, money=20 + 3 * level))
     return out
 
 
