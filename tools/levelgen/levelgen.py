@@ -29,7 +29,7 @@ SHOT_SECONDS = (0.75, 0.66, 0.64, 0.58, 0.60, 0.45, 0.50, 0.34, 0.36)
 # boss level: the boss is slow to bring down) and follows it up to the first safe, which stands at
 # FIRST_SAFE_SHARE of the stretch (as the game's level-end tuning has it).
 LEVEL_END_SPEED = 22
-LEAD, BOSS_LEAD = 80, 150
+LEAD, BOSS_LEAD = 100, 150
 FIRST_SAFE_SHARE = 0.8
 # After the last stickman has come, the gun still runs this far before the first safe: time to shoot it.
 AFTER_WAVE = 30
@@ -162,13 +162,23 @@ def props(level, c, rows):
     """
     rng = random.Random(7000 + level)
     calm = ("gate", "crate", "special", "weapon", "rare", "single")
-    gaps = [(rows[i - 1][1] + z) / 2 if i > 0 else z + 12 for i, (kind, z) in enumerate(rows) if kind in calm]
+    gaps = [((rows[i - 1][1] + z) / 2 if i > 0 else z + 12, i == 0 or rows[i - 1][0] in calm)
+            for i, (kind, z) in enumerate(rows) if kind in calm]
     # One of each kind before a second of any, so a layout short of calm gaps still has them all.
     counts = {"Gem": c["gems"], "ExplodableCrate": c["crates"], "MoneySackLine": c["sack_lines"], "StackTower": c["stacks"]}
     wanted = [name for round_ in range(max(counts.values())) for name, n in counts.items() if n > round_]
     rng.shuffle(gaps)
+    # A line of sacks runs on down its lane: it takes a gap with calm rows on both sides, if any.
+    gaps.sort(key=lambda g: not g[1])
+    placed = []
+    for name in sorted(wanted, key=lambda n: n != "MoneySackLine"):
+        pick = next((g for g in gaps if g[1] or name != "MoneySackLine"), None)
+        if pick is None:
+            continue
+        gaps.remove(pick)
+        placed.append((name, pick[0]))
     out = []
-    for name, z in zip(wanted, gaps):
+    for name, z in placed:
         x = rng.choice(LANES)
         if name == "Gem":
             out.append(item(name, x, z, money=10 + level))

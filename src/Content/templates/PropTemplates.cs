@@ -135,6 +135,9 @@ public static class PropTemplates
         binding.trigger = Trigger.Standing(root, new Vector3(2f, 2f, 2f));
         var explodable = root.AddComponent<ExplodableObj>();
         explodable.explosionPoint = Model.Empty(root.Transform, "Centre", new Vector3(0, 0.3f, 0));
+        explodable.explosionForce = HitsTuning.crateExplosionForce;
+        explodable.explosionRadius = HitsTuning.crateExplosionRadius;
+        explodable.upwardsModifier = HitsTuning.crateUpwardsModifier;
         var boards = new (Vector3 At, Vector3 Size)[]
         {
             (new Vector3(0, 0.05f, 0), new Vector3(2, 0.1f, 2)),

@@ -46,7 +46,7 @@ public static class LevelEndTuning
     /// shows a stickman a finger tall at once, far enough that a slingshot still has a shot or two at
     /// it before it arrives (it runs at 30 and the gun at 22 units a second).
     /// </summary>
-    public const float WaveLead = 80f;
+    public const float WaveLead = 100f;
     /// <summary>
     /// The wave's place stays this far in front of the first safe, since a safe uses up the bullets
     /// meant for whoever stands behind it.

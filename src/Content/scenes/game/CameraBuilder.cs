@@ -36,14 +36,15 @@ public static class CameraBuilder
         Add(ctx, rig.Transform, Run, new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
         // Lower and nearer as a gate pair comes up, so its labels and levels read at a glance.
         Add(ctx, rig.Transform, Gates, new Vector3(0f, 7.5f, 11f), new Vector3(0f, 2.5f, -18f), 60f);
-        // High over the level end's arena: the wave reads from where it comes in, across all its
-        // width, with the gun at the foot of the picture.
-        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 15f, 15f), new Vector3(0f, 0f, -40f), 64f, 1000f);
+        // Behind and over the gun in the level end's arena, with a long lens: a stickman reads a
+        // finger tall where the wave comes in, the arena's whole width is in the picture there, and
+        // the gun stands near the foot of it.
+        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 10f, 20f), new Vector3(0f, 1f, -35f), 44f, 1000f);
         Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
         // The run's end view, over the gun's shoulder and never ahead of it (a gun that ends at a
         // closed safe stands right in front of the vault, and a camera ahead would look at the
         // vault's back): the gun in front, and down the road what it beat or what beat it.
-        Add(ctx, rig.Transform, "fail", new Vector3(5f, 5.5f, 9f), new Vector3(-0.5f, 1.5f, -14f), 55f);
+        Add(ctx, rig.Transform, "fail", new Vector3(3.5f, 4.5f, 8f), new Vector3(0f, 1.5f, -12f), 55f);
 
         var switcher = new SceneObject("CameraTransition").AddComponent<CameraSwitcher>();
         switcher.cameras = ctx.VirtualCameras.Select(p => new VantrelCamera(p.Value, p.Key)).ToList();
