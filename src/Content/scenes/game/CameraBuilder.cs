@@ -44,7 +44,7 @@ public static class CameraBuilder
         // The run's end view, over the gun's shoulder and never ahead of it (a gun that ends at a
         // closed safe stands right in front of the vault, and a camera ahead would look at the
         // vault's back): the gun in front, and down the road what it beat or what beat it.
-        Add(ctx, rig.Transform, "fail", new Vector3(3.5f, 4.5f, 8f), new Vector3(0f, 1.5f, -12f), 55f);
+        Add(ctx, rig.Transform, "fail", new Vector3(2.5f, 3.5f, 7f), new Vector3(0f, 1f, -6f), 55f);
 
         var switcher = new SceneObject("CameraTransition").AddComponent<CameraSwitcher>();
         switcher.cameras = ctx.VirtualCameras.Select(p => new VantrelCamera(p.Value, p.Key)).ToList();
