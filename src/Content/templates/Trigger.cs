@@ -7,12 +7,15 @@ namespace Content.Templates;
 /// <summary>The trigger colliders the templates put on their objects: contacts, never pushes.</summary>
 public static class Trigger
 {
-    /// <summary>A box trigger of <paramref name="size"/>; centred on <paramref name="center"/> when given.</summary>
-    public static BoxCollider Box(SceneObject on, Vector3 size, Vector3? center = null)
+    /// <summary>
+    /// A box trigger of <paramref name="size"/> (the collider's own size when not given, for a code
+    /// that sizes it later); centred on <paramref name="center"/> when given.
+    /// </summary>
+    public static BoxCollider Box(SceneObject on, Vector3? size = null, Vector3? center = null)
     {
         var box = on.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = size;
+        if (size is Vector3 s) box.Size = s;
         if (center is Vector3 c) box.Center = c;
         return box;
     }
