@@ -13,7 +13,7 @@ namespace Content.Scenes.Game;
 /// </summary>
 public static class CameraBuilder
 {
-    /// <summary>The run's view; the gate pairs' closer view; the level end's high view over the arena.</summary>
+    /// <summary>The run's view; the gate pairs' closer view; the level end's long view over the arena.</summary>
     public const string Run = "game", Gates = "gates", LevelEnd = "levelEnd";
     /// <summary>The views a layout's camera trigger may switch to.</summary>
     public static readonly string[] TrackViews = { Run, Gates, LevelEnd };
@@ -23,7 +23,7 @@ public static class CameraBuilder
         var main = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         ctx.MainCamera = main.AddComponent<Camera>();
         ctx.MainCamera.FieldOfView = 60f;
-        ctx.MainCamera.FarClip = 500f;
+        ctx.MainCamera.FarClip = ViewDistances.RunFarClip;
         ctx.CameraRig = main.AddComponent<CameraRig>();
         ctx.CameraRig.DefaultBlendTime = 0f;
         ctx.Sky = main.AddComponent<GradientSky>();
@@ -39,7 +39,7 @@ public static class CameraBuilder
         // Behind and over the gun in the level end's arena, with a long lens: a stickman reads a
         // finger tall where the wave comes in, the arena's whole width is in the picture there, and
         // the gun stands near the foot of it.
-        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 10f, 20f), new Vector3(0f, 1f, -35f), 44f, 1000f);
+        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 10f, 20f), new Vector3(0f, 1f, -35f), 44f, ViewDistances.LevelEndFarClip);
         Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
         // The run's end view, over the gun's shoulder and never ahead of it (a gun that ends at a
         // closed safe stands right in front of the vault, and a camera ahead would look at the
@@ -54,7 +54,7 @@ public static class CameraBuilder
     }
 
     private static void Add(GameSceneContext ctx, Transform parent, string id, Vector3 followOffset, Vector3 lookAtOffset, float fov,
-        float farClip = 500f)
+        float farClip = ViewDistances.RunFarClip)
     {
         var o = SceneObject.CreateChild("VCam " + id, parent);
         var cam = o.AddComponent<VirtualCamera>();
