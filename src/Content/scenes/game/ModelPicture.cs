@@ -17,7 +17,7 @@ internal static class ModelPicture
     private const float Margin = 0.08f;
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(0.45f, 0.8f, 0.4f));
 
-    private readonly record struct Part(PrimitiveShape Shape, Transform Transform, Vector3 Scale, Color Color);
+    private readonly record struct Part(ShapeRenderer Renderer, PrimitiveShape Shape, Transform Transform, Vector3 Scale, Color Color);
 
     /// <summary>
     /// The shapes under <paramref name="root"/> looked at along -<paramref name="toViewer"/>, with
@@ -38,7 +38,7 @@ internal static class ModelPicture
         {
             var pMin = new Vector2(float.MaxValue);
             var pMax = new Vector2(float.MinValue);
-            foreach (var c in Corners(parts[i], root))
+            foreach (var c in ModelShapes.Corners(parts[i].Renderer, root))
             {
                 var q = new Vector2(Vector3.Dot(c, r), Vector3.Dot(c, up));
                 pMin = Vector2.Min(pMin, q);
@@ -145,32 +145,12 @@ internal static class ModelPicture
     private static List<Part> Parts(Transform root)
     {
         var parts = new List<Part>();
-        foreach (var renderer in root.SceneObject.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
+        foreach (var renderer in ModelShapes.Shown(root))
         {
-            // Only what the model shows: parts switched off in it (other looks, effects) stay out.
-            if (!ShownUnder(renderer.Transform, root) || !renderer.Enabled) continue;
             if (renderer.Material.Color.A < 0.5f || renderer.Shape == PrimitiveShape.Plane) continue;
-            parts.Add(new Part(renderer.Shape, renderer.Transform, renderer.Transform.LossyScale, renderer.Material.Color));
+            parts.Add(new Part(renderer, renderer.Shape, renderer.Transform, renderer.Transform.LossyScale, renderer.Material.Color));
         }
         return parts;
-    }
-
-    private static bool ShownUnder(Transform t, Transform root)
-    {
-        for (var at = t; at != null && at != root; at = at.Parent)
-            if (!at.SceneObject.ActiveSelf) return false;
-        return true;
-    }
-
-    // The corners of the part's unit box (every primitive fits in it but the capsule, two tall), in the root's space.
-    private static IEnumerable<Vector3> Corners(Part part, Transform root)
-    {
-        float h = part.Shape == PrimitiveShape.Capsule ? 1f : 0.5f;
-        for (int i = 0; i < 8; i++)
-        {
-            var c = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -h : h, (i & 4) == 0 ? -0.5f : 0.5f);
-            yield return root.InverseTransformPoint(part.Transform.TransformPoint(c));
-        }
     }
 
     // Where a ray in the part's own space first meets it (the ray's parameter), and the normal there.

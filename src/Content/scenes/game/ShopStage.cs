@@ -192,30 +192,17 @@ internal static class ShopStage
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         var corners = new List<Vector3>();
-        foreach (var r in model.SceneObject.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
-        {
-            if (!Shown(r.Transform, model)) continue;
-            float half = r.Shape == PrimitiveShape.Capsule ? 1f : 0.5f;
-            for (int i = 0; i < 8; i++)
+        foreach (var r in ModelShapes.Shown(model))
+            foreach (var p in ModelShapes.Corners(r, space))
             {
-                var c = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -half : half, (i & 4) == 0 ? -0.5f : 0.5f);
-                var p = space.InverseTransformPoint(r.Transform.TransformPoint(c));
                 corners.Add(p);
                 min = Vector3.Min(min, p);
                 max = Vector3.Max(max, p);
             }
-        }
         if (corners.Count == 0) return (0f, 0f, 0f, Vector2.Zero);
         var middle = new Vector2((min.X + max.X) / 2f, (min.Z + max.Z) / 2f);
         float reach = corners.Max(p => new Vector2(p.X - middle.X, p.Z - middle.Y).Length());
         return (2f * reach, max.Y - min.Y, min.Y, middle);
-    }
-
-    private static bool Shown(Transform t, Transform root)
-    {
-        for (var at = t; at != null && at != root; at = at.Parent)
-            if (!at.SceneObject.ActiveSelf) return false;
-        return true;
     }
 
     private static void CharmStand(Transform turner)
