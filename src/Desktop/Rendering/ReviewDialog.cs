@@ -24,7 +24,7 @@ internal static class ReviewDialog
     /// <summary>The card in play-area pixels.</summary>
     public static Rectangle Panel(int width, int height)
     {
-        float s = Scale(width, height), w = 440 * s, h = 330 * s;
+        float s = Scale(width, height), w = 440 * s, h = 300 * s;
         return new Rectangle((width - w) / 2f, (height - h) / 2f, w, h);
     }
 
