@@ -15,16 +15,13 @@ internal sealed class PressTimeline
     /// <summary>Frames the live state may lag behind the played edges.</summary>
     public const int CatchUpFrames = 3;
 
-    // A burst of clicks past this is older than anyone will miss.
+    // Edges past this many are dropped: a burst that long would otherwise play out seconds late.
     private const int MaxPending = 16;
 
     private readonly Queue<bool> _pending = new();
     private bool _reported, _lastQueued;
     private int _catchUp;
     private Vector2 _heardAt;
-
-    /// <summary>The state reported last.</summary>
-    public bool Pressed => _reported;
 
     /// <summary>
     /// The state and position for this frame, from the edges heard since the last frame (true: went
@@ -56,7 +53,4 @@ internal sealed class PressTimeline
         _reported = liveDown;
         return (_reported, liveAt);
     }
-
-    /// <summary>Forgets edges not played yet (the pointer was taken away, e.g. by an ad).</summary>
-    public void Clear() => _pending.Clear();
 }
