@@ -38,9 +38,10 @@ internal sealed class LabelRenderer : IDisposable
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main() {
-            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (c.a < 0.3) discard;
-            finalColor = c;
+            vec4 glyph = texture(texture0, fragTexCoord);
+            // Only the letters' own shape decides, so a label fading out still fades to nothing.
+            if (glyph.a < 0.3) discard;
+            finalColor = glyph * colDiffuse * fragColor;
         }
         """;
 
