@@ -87,6 +87,18 @@ public class ShopScreenLayoutTests
     }
 
     [Fact]
+    public void The_steering_hint_under_the_preview_window_is_away_while_the_shop_is_open()
+    {
+        var g = new Game();
+        var hint = Tovask.Player.PlayerActor.I.levelCanvas!;
+        Assert.False(hint.ActiveSelf);
+
+        UIManager.I.OnShopCloseButtonClick();
+        g.Seconds(0.5f);
+        Assert.True(hint.ActiveSelf);
+    }
+
+    [Fact]
     public void Every_control_under_the_cards_stands_clear_of_the_banner_strip_and_of_the_cards()
     {
         var g = new Game();
