@@ -34,6 +34,7 @@ public static class ShopScreenBuilder
     /// <summary>The middle of the preview window, above the middle of the screen, in canvas units.</summary>
     public const float PreviewCentreAbove = (PreviewBottom + PreviewTop) / 2f - 960f;
     public const float PreviewHeight = PreviewTop - PreviewBottom;
+
     public static Color TabColor(ShopItemType kind) => kind switch
     {
         ShopItemType.RareWeaponShopItem => Color.Hex("#FFB400"),
@@ -275,6 +276,7 @@ public static class ShopScreenBuilder
         marker.scroll = scroll;
         marker.page = page;
         marker.dotsRoot = dots.SceneObject;
+        // One per page of the two-page strip.
         for (int i = 0; i < 2; i++)
         {
             var dot = Rect("Dot" + i, dots, Middle, new Vector2((i - 0.5f) * 56f, 0f), new Vector2(30f, 30f)).SceneObject.AddComponent<Image>();
