@@ -176,6 +176,7 @@ public sealed partial class World
     /// </summary>
     public SceneObject Instantiate(SceneObject source, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
+        source.EnsureBuilt();
         Lifecycle.BeginBatch();
         try
         {
@@ -188,6 +189,7 @@ public sealed partial class World
     /// <summary>Copies the object of a component and answers the matching component of the copy.</summary>
     public T Instantiate<T>(T source, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null) where T : Component
     {
+        source.SceneObject.EnsureBuilt();
         Lifecycle.BeginBatch();
         try
         {
@@ -206,6 +208,7 @@ public sealed partial class World
     {
         if (parent != null && !parent.SceneObject.IsTemplate)
             throw new ArgumentException($"A template copy cannot go under scene object {parent.SceneObject.Name}.", nameof(parent));
+        source.EnsureBuilt();
         return Cloner.Clone(source, parent, position, rotation, asTemplate: true);
     }
 }

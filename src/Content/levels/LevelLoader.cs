@@ -30,8 +30,13 @@ public static class LevelLoader
     /// field (and added to <paramref name="errors"/> when given), so one broken layout never keeps
     /// the game from starting with the others.
     /// </summary>
+    /// <remarks>
+    /// With <paramref name="deferBuild"/> every file is read and checked at once, but a layout's
+    /// items are copied into its template only when the template is first copied (see
+    /// <see cref="SceneObject.DeferBuild"/>): the game starts with one layout built, not all of them.
+    /// </remarks>
     public static (List<Level> Normal, List<Level> Bonus) LoadDirectory(string directory, TemplateLibrary templates, LevelItemKinds kinds,
-        List<LevelFileException>? errors = null)
+        List<LevelFileException>? errors = null, bool deferBuild = false)
     {
         var normal = new List<Level>();
         var bonus = new List<Level>();
@@ -39,7 +44,7 @@ public static class LevelLoader
         foreach (var path in Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
         {
             Level level;
-            try { level = Load(path, templates, kinds); }
+            try { level = Load(path, templates, kinds, deferBuild); }
             catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException)
             {
                 var error = e as LevelFileException ?? new LevelFileException($"{Path.GetFileName(path)}: cannot be read ({e.Message})", e);
@@ -53,8 +58,8 @@ public static class LevelLoader
         return (normal, bonus);
     }
 
-    public static Level Load(string path, TemplateLibrary templates, LevelItemKinds kinds) =>
-        Build(Parse(File.ReadAllText(path), Path.GetFileName(path)), templates, kinds);
+    public static Level Load(string path, TemplateLibrary templates, LevelItemKinds kinds, bool deferBuild = false) =>
+        Build(Parse(File.ReadAllText(path), Path.GetFileName(path)), templates, kinds, deferBuild);
 
     /// <summary>Reads the file's structure; templates and values are checked by <see cref="Build"/>.</summary>
     public static LevelFile Parse(string json, string fileName)
@@ -128,8 +133,11 @@ public static class LevelLoader
         return new LevelItem { Index = index, Template = template, Position = position, Rotation = rotation, Values = values };
     }
 
-    /// <summary>Resolves every template, checks every value and builds the level template.</summary>
-    public static Level Build(LevelFile file, TemplateLibrary templates, LevelItemKinds kinds)
+    /// <summary>
+    /// Resolves every template, checks every value and builds the level template; with
+    /// <paramref name="deferBuild"/> the items are copied in when the template is first copied.
+    /// </summary>
+    public static Level Build(LevelFile file, TemplateLibrary templates, LevelItemKinds kinds, bool deferBuild = false)
     {
         var track = new LevelItem
         {
@@ -146,12 +154,19 @@ public static class LevelLoader
             placed.Add((item, template, kind, CheckValues(item, kind, file.FileName)));
         }
 
-        var world = World.Current;
         var root = SceneObject.CreateTemplate(Path.GetFileNameWithoutExtension(file.FileName));
         var level = root.AddComponent<Level>();
         level.spawnPosition = Vector3.Zero;
         level.isBonusLevel = file.Bonus;
+        if (deferBuild) root.DeferBuild(() => Place(level, placed, file.TrackLength));
+        else Place(level, placed, file.TrackLength);
+        return level;
+    }
 
+    private static void Place(Level level, List<(LevelItem Item, SceneObject Template, LevelItemKind? Kind, LevelItemValues Values)> placed, float trackLength)
+    {
+        var world = World.Current;
+        var root = level.SceneObject;
         foreach (var (item, template, kind, values) in placed)
         {
             bool isEnd = item.Index == 0;
@@ -164,9 +179,8 @@ public static class LevelLoader
         }
 
         var endSpawn = SceneObject.CreateChild("LevelEndSpawn", root.Transform).Transform;
-        endSpawn.LocalPosition = new Vector3(0f, 0f, -file.TrackLength);
+        endSpawn.LocalPosition = new Vector3(0f, 0f, -trackLength);
         level.levelEndSpawnPosition = endSpawn;
-        return level;
     }
 
     private static SceneObject Resolve(LevelItem item, TemplateLibrary templates, string file)

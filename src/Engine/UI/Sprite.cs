@@ -49,13 +49,22 @@ public sealed class Sprite : Asset
 
     /// <summary>
     /// A sprite whose pixels <paramref name="paint"/> makes (RGBA, width x height) when they are first
-    /// read, or by <see cref="Paint"/> from any thread beforehand. The painter must not touch the world.
+    /// read, or earlier on the low-priority worker of <see cref="SpritePaintQueue"/>, whichever comes
+    /// first. The painter runs on any thread: it must read nothing that changes.
     /// </summary>
-    public static Sprite Painted(int width, int height, string name, Func<byte[]> paint) =>
-        new() { Name = name, Width = width, Height = height, _paint = new Lazy<byte[]>(paint, LazyThreadSafetyMode.ExecutionAndPublication), Version = 1 };
+    public static Sprite Painted(int width, int height, string name, Func<byte[]> paint)
+    {
+        var sprite = new Sprite
+        {
+            Name = name, Width = width, Height = height, Version = 1,
+            _paint = new Lazy<byte[]>(paint, LazyThreadSafetyMode.ExecutionAndPublication),
+        };
+        SpritePaintQueue.Add(sprite);
+        return sprite;
+    }
 
     /// <summary>Makes a painted sprite's pixels now (safe on a worker thread; a reader meanwhile waits for them).</summary>
-    public void Paint()
+    internal void Paint()
     {
         var paint = _paint;
         if (paint != null) _ = paint.Value;

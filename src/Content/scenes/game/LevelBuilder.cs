@@ -12,7 +12,7 @@ public static class LevelBuilder
 
     public static void Build(GameSceneContext ctx)
     {
-        var (normal, bonus) = LevelLoader.LoadDirectory(Directory, ctx.Templates, ctx.ItemKinds);
+        var (normal, bonus) = LevelLoader.LoadDirectory(Directory, ctx.Templates, ctx.ItemKinds, deferBuild: true);
         var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
         system.levelPrefabs = normal;
         system.bonusLevelList = bonus;

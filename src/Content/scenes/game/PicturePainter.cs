@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -8,9 +7,9 @@ namespace Content.Scenes.Game;
 /// <summary>
 /// Paints a square card picture from signed-distance shapes in the square from -1 to 1 (y up), each
 /// shape ringed by a dark outline so it reads on any card. Shapes are laid in order; all outlines
-/// go down first, so a later shape's outline never cuts across an earlier one. A picture is painted
-/// when it is first shown, or earlier by one low-priority worker that paints the pictures in the
-/// order they were asked for: painting them all at boot took about half of the start-up.
+/// go down first, so a later shape's outline never cuts across an earlier one. The picture is
+/// painted when it is first shown or by the engine's painting worker (<see cref="Sprite.Painted"/>):
+/// painting them all at boot took about half of the start-up.
 /// </summary>
 internal sealed class PicturePainter
 {
@@ -30,28 +29,7 @@ internal sealed class PicturePainter
     }
 
     /// <summary>The picture as a sprite; its pixels are painted later (see the class summary).</summary>
-    public Sprite ToSprite(string name)
-    {
-        var sprite = Sprite.Painted(_size, _size, name, Paint);
-        Queue.Enqueue(sprite);
-        if (Interlocked.CompareExchange(ref _working, 1, 0) == 0)
-            new Thread(PaintQueued) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Picture painter" }.Start();
-        return sprite;
-    }
-
-    private static readonly ConcurrentQueue<Sprite> Queue = new();
-    private static int _working;
-
-    private static void PaintQueued()
-    {
-        while (true)
-        {
-            while (Queue.TryDequeue(out var sprite)) sprite.Paint();
-            Volatile.Write(ref _working, 0);
-            // A picture asked for after the queue ran dry and before the flag fell needs a worker too.
-            if (Queue.IsEmpty || Interlocked.CompareExchange(ref _working, 1, 0) != 0) return;
-        }
-    }
+    public Sprite ToSprite(string name) => Sprite.Painted(_size, _size, name, Paint);
 
     private byte[] Paint()
     {
