@@ -36,15 +36,41 @@ public static class LevelLoader
     /// <see cref="SceneObject.DeferBuild"/>): the game starts with one layout built, not all of them.
     /// </remarks>
     public static (List<Level> Normal, List<Level> Bonus) LoadDirectory(string directory, TemplateLibrary templates, LevelItemKinds kinds,
+        List<LevelFileException>? errors = null, bool deferBuild = false) =>
+        Build(ReadDirectory(directory), templates, kinds, errors, deferBuild);
+
+    /// <summary>
+    /// Reads and parses every layout file of a directory on the thread pool (parsing touches nothing
+    /// shared), so it can run while the rest of the scene is built; <see cref="Build(LayoutFiles, TemplateLibrary, LevelItemKinds, List{LevelFileException}?, bool)"/>
+    /// takes the result.
+    /// </summary>
+    public static Task<LayoutFiles> ReadDirectoryAsync(string directory) => Task.Run(() => ReadDirectory(directory));
+
+    private static LayoutFiles ReadDirectory(string directory)
+    {
+        if (!Directory.Exists(directory)) return new LayoutFiles(directory, null);
+        var paths = Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal).ToArray();
+        var files = new (string Path, LevelFile? File, Exception? Error)[paths.Length];
+        Parallel.For(0, paths.Length, i =>
+        {
+            try { files[i] = (paths[i], Parse(File.ReadAllText(paths[i]), Path.GetFileName(paths[i])), null); }
+            catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException) { files[i] = (paths[i], null, e); }
+        });
+        return new LayoutFiles(directory, files);
+    }
+
+    /// <summary>The layouts read by <see cref="ReadDirectoryAsync"/> as level templates, split as <see cref="LoadDirectory"/> splits them.</summary>
+    public static (List<Level> Normal, List<Level> Bonus) Build(LayoutFiles read, TemplateLibrary templates, LevelItemKinds kinds,
         List<LevelFileException>? errors = null, bool deferBuild = false)
     {
         var normal = new List<Level>();
         var bonus = new List<Level>();
-        if (!Directory.Exists(directory)) throw new LevelFileException($"No level directory at {directory}.");
-        foreach (var path in Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
+        if (read.Files == null) throw new LevelFileException($"No level directory at {read.Directory}.");
+        // Templates are resolved and errors reported one file after another, in file-name order.
+        foreach (var (path, file, failed) in read.Files)
         {
             Level level;
-            try { level = Load(path, templates, kinds, deferBuild); }
+            try { level = failed != null ? throw failed : Build(file!, templates, kinds, deferBuild); }
             catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException)
             {
                 var error = e as LevelFileException ?? new LevelFileException($"{Path.GetFileName(path)}: cannot be read ({e.Message})", e);
@@ -54,7 +80,7 @@ public static class LevelLoader
             }
             (level.isBonusLevel ? bonus : normal).Add(level);
         }
-        if (normal.Count == 0) Log.Error($"No usable level layout in {directory}: there is no level to play.");
+        if (normal.Count == 0) Log.Error($"No usable level layout in {read.Directory}: there is no level to play.");
         return (normal, bonus);
     }
 
@@ -143,7 +169,7 @@ public static class LevelLoader
         {
             Index = -1,
             Template = TrackTemplate,
-            Values = new Dictionary<string, JsonElement> { ["length"] = JsonSerializer.SerializeToElement(file.TrackLength) },
+            Values = new Dictionary<string, JsonElement> { ["length"] = Number(file.TrackLength) },
         };
         // Check everything first, so a bad file leaves no half-built template behind.
         var placed = new List<(LevelItem Item, SceneObject Template, LevelItemKind? Kind, LevelItemValues Values)>();
@@ -280,6 +306,13 @@ public static class LevelLoader
         int i = 0;
         foreach (var c in e.EnumerateArray()) n[i++] = (float)ReadNumber(c, file, label + ": ", field);
         return new Vector3(n[0], n[1], n[2]);
+    }
+
+    // A JSON number element without the serializer, whose first use alone cost milliseconds at boot.
+    private static JsonElement Number(float v)
+    {
+        using var doc = JsonDocument.Parse(v.ToString("R", CultureInfo.InvariantCulture));
+        return doc.RootElement.Clone();
     }
 
     private static string Num(double v) => double.IsInfinity(v) ? (v > 0 ? "inf" : "-inf") : v.ToString("0.######", CultureInfo.InvariantCulture);
