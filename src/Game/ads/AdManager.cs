@@ -90,13 +90,14 @@ public class AdManager : Singleton<AdManager>
         return RemoteConfigData.I.weaponUpgradeOfferOptions.value.showOfferOnLevelStart;
     }
 
-    public void ShowInterstitialIfCanDelayed(float seconds) => StartRoutine(DelayedAttempt(seconds));
-
-    private IEnumerator DelayedAttempt(float seconds)
+    // A delayed call of a delegate made once, not a routine started at every end of a run.
+    public void ShowInterstitialIfCanDelayed(float seconds)
     {
-        yield return new WaitSeconds(seconds);
-        ShowInterstitialIfCan();
+        _attempt ??= () => ShowInterstitialIfCan();
+        Invoke(_attempt, seconds);
     }
+
+    [NotCopied] private Action? _attempt;
 
     public bool ShowInterstitialIfCan()
     {
