@@ -106,7 +106,7 @@ public class AdManager : Singleton<AdManager>
             Log.Info($"skipping interstitial as Level {Fmt.Num(LevelSystem.playedLevelCount)} < {Fmt.Num(interstitialMinStartingLevel)}");
             return false;
         }
-        Log.Info("inter counter: " + Fmt.Num((int)interstitialCounter));
+        Log.Info("inter counter: ", (int)interstitialCounter);
         if (interstitialCounter > 0f) return false;
         Log.Info("can show inter");
         ShowInterstitial();
