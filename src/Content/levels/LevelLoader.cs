@@ -17,6 +17,22 @@ public static class LevelLoader
     public const string TrackTemplate = "Track";
     public const float MinTrackLength = 50f, MaxTrackLength = 3000f;
 
+    /// <summary>
+    /// The most items one layout may place: the densest layout places a few hundred, and a layout of
+    /// tens of thousands would take seconds and gigabytes to build.
+    /// </summary>
+    public const int MaxItems = 5000;
+
+    /// <summary>
+    /// Where an item may stand: beside the track within <see cref="MaxSideOffset"/>, between
+    /// <see cref="MinHeight"/> and <see cref="MaxHeight"/>, and along the track from
+    /// <see cref="MaxBehindStart"/> behind the start line to the finish line at the track's length.
+    /// </summary>
+    public const float MaxSideOffset = 60f, MinHeight = -20f, MaxHeight = 60f, MaxBehindStart = 20f;
+
+    /// <summary>The largest rotation angle a layout may give, in degrees either way.</summary>
+    public const float MaxAngle = 3600f;
+
     private static readonly string[] RootFields = { "bonus", "trackLength", "items", "levelEnd" };
     private static readonly string[] ItemFields = { "template", "position", "rotation", "values" };
     private static readonly string[] LevelEndFields = { "template", "values" };
@@ -48,15 +64,26 @@ public static class LevelLoader
 
     private static LayoutFiles ReadDirectory(string directory)
     {
-        if (!Directory.Exists(directory)) return new LayoutFiles(directory, null);
-        var paths = Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal).ToArray();
+        var problems = new List<string>();
+        string[] paths;
+        try
+        {
+            paths = Directory.Exists(directory) ? Directory.GetFiles(directory, "*.json") : Array.Empty<string>();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            paths = Array.Empty<string>();
+            problems.Add($"The level folder {directory} cannot be read ({e.Message}).");
+        }
+        if (!Directory.Exists(directory)) problems.Add($"There is no level folder at {directory}.");
+        paths = paths.OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal).ToArray();
         var files = new (string Path, LevelFile? File, Exception? Error)[paths.Length];
         Parallel.For(0, paths.Length, i =>
         {
             try { files[i] = (paths[i], Parse(File.ReadAllText(paths[i]), Path.GetFileName(paths[i])), null); }
             catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException) { files[i] = (paths[i], null, e); }
         });
-        return new LayoutFiles(directory, files);
+        return new LayoutFiles(directory, files, problems);
     }
 
     /// <summary>The layouts read by <see cref="ReadDirectoryAsync"/> as level templates, split as <see cref="LoadDirectory"/> splits them.</summary>
@@ -65,7 +92,8 @@ public static class LevelLoader
     {
         var normal = new List<Level>();
         var bonus = new List<Level>();
-        if (read.Files == null) throw new LevelFileException($"No level directory at {read.Directory}.");
+        // Logged here, not on the reading thread, so the log reads as it did when the files were read here.
+        foreach (var problem in read.Problems) Log.Error(problem);
         // Templates are resolved and errors reported one file after another, in file-name order.
         foreach (var (path, file, failed) in read.Files)
         {
@@ -80,7 +108,7 @@ public static class LevelLoader
             }
             (level.isBonusLevel ? bonus : normal).Add(level);
         }
-        if (normal.Count == 0) Log.Error($"No usable level layout in {read.Directory}: there is no level to play.");
+        if (normal.Count == 0) Log.Error($"No usable level layout in {read.Directory}: no level can be played.");
         return (normal, bonus);
     }
 
@@ -115,8 +143,11 @@ public static class LevelLoader
             if (root.TryGetProperty("items", out var list))
             {
                 if (list.ValueKind != JsonValueKind.Array) throw new LevelFileException($"{fileName}: field 'items' must be a list.");
+                int count = list.GetArrayLength();
+                if (count > MaxItems)
+                    throw new LevelFileException($"{fileName}: field 'items': {count} items are too many; a layout places at most {MaxItems}.");
                 int index = 0;
-                foreach (var element in list.EnumerateArray()) items.Add(ReadItem(element, ++index, fileName));
+                foreach (var element in list.EnumerateArray()) items.Add(ReadItem(element, ++index, fileName, (float)length));
             }
             if (!root.TryGetProperty("levelEnd", out var end))
                 throw new LevelFileException($"{fileName}: field 'levelEnd' is missing.");
@@ -127,12 +158,12 @@ public static class LevelLoader
                 Bonus = bonus,
                 TrackLength = (float)length,
                 Items = items,
-                LevelEnd = ReadItem(end, 0, fileName),
+                LevelEnd = ReadItem(end, 0, fileName, (float)length),
             };
         }
     }
 
-    private static LevelItem ReadItem(JsonElement element, int index, string file)
+    private static LevelItem ReadItem(JsonElement element, int index, string file, float trackLength)
     {
         string where = index == 0 ? "levelEnd" : $"item {index}";
         if (element.ValueKind != JsonValueKind.Object) throw new LevelFileException($"{file}: {where} must be a JSON object.");
@@ -147,8 +178,14 @@ public static class LevelLoader
         {
             if (!element.TryGetProperty("position", out var p)) throw new LevelFileException($"{file}: {label}: field 'position' is missing.");
             position = ReadVector(p, file, label, "position");
+            // Past these an item is off the track, and a huge one breaks the collision sweep along it.
+            CheckAxis(position.X, -MaxSideOffset, MaxSideOffset, file, label, "position", 'x');
+            CheckAxis(position.Y, MinHeight, MaxHeight, file, label, "position", 'y');
+            CheckAxis(position.Z, -trackLength, MaxBehindStart, file, label, "position", 'z');
         }
         var rotation = element.TryGetProperty("rotation", out var r) ? ReadVector(r, file, label, "rotation") : Vector3.Zero;
+        for (int axis = 0; axis < 3; axis++)
+            CheckAxis(rotation[axis], -MaxAngle, MaxAngle, file, label, "rotation", "xyz"[axis]);
 
         var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         if (element.TryGetProperty("values", out var v))
@@ -249,7 +286,7 @@ public static class LevelLoader
             {
                 double v = ReadNumber(element, file, label + ": ", spec.Name);
                 CheckRange(v, spec.Min, spec.Max, file, label + ": ", spec.Name);
-                return (float)v;
+                return ToFloat(v, element, file, label + ": ", spec.Name);
             }
             case LevelValueKind.Integer:
             {
@@ -280,9 +317,18 @@ public static class LevelLoader
 
     private static double ReadNumber(JsonElement e, string file, string where, string field)
     {
-        if (e.ValueKind != JsonValueKind.Number || !double.IsFinite(e.GetDouble()))
-            throw new LevelFileException($"{file}: {where}field '{field}' must be a number.");
-        return e.GetDouble();
+        if (e.ValueKind != JsonValueKind.Number) throw new LevelFileException($"{file}: {where}field '{field}' must be a number.");
+        if (!e.TryGetDouble(out double v) || !double.IsFinite(v))
+            throw new LevelFileException($"{file}: {where}field '{field}': {e.GetRawText()} is not a finite number.");
+        return v;
+    }
+
+    // A number the double holds can still be past the float the game keeps it in.
+    private static float ToFloat(double v, JsonElement e, string file, string where, string field)
+    {
+        float f = (float)v;
+        if (!float.IsFinite(f)) throw new LevelFileException($"{file}: {where}field '{field}': {e.GetRawText()} is not a finite number.");
+        return f;
     }
 
     private static bool ReadBool(JsonElement e, string file, string where, string field) => e.ValueKind switch
@@ -298,13 +344,19 @@ public static class LevelLoader
             throw new LevelFileException($"{file}: {where}field '{field}': {Num(v)} is out of range [{Num(min)}, {Num(max)}].");
     }
 
+    private static void CheckAxis(float v, float min, float max, string file, string label, string field, char axis)
+    {
+        if (v < min || v > max)
+            throw new LevelFileException($"{file}: {label}: field '{field}': {axis} = {Num(v)} is out of range [{Num(min)}, {Num(max)}].");
+    }
+
     private static Vector3 ReadVector(JsonElement e, string file, string label, string field)
     {
         if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 3)
             throw new LevelFileException($"{file}: {label}: field '{field}' must be a list of three numbers [x, y, z].");
         var n = new float[3];
         int i = 0;
-        foreach (var c in e.EnumerateArray()) n[i++] = (float)ReadNumber(c, file, label + ": ", field);
+        foreach (var c in e.EnumerateArray()) n[i++] = ToFloat(ReadNumber(c, file, label + ": ", field), c, file, label + ": ", field);
         return new Vector3(n[0], n[1], n[2]);
     }
 

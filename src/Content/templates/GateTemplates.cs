@@ -58,8 +58,10 @@ public static class GateTemplates
     }
 
     // Gates of a group count shots and level together; running through one takes them all away.
+    // The group's controller lets a scene event raise its gates by type, as a crate does.
     private static void Group(params UpgradeGate[] gates)
     {
+        gates[0].Transform.Parent!.SceneObject.AddComponent<GateController>().gates = gates;
         foreach (var gate in gates)
         {
             gate.otherGates = gates.ToList();
@@ -74,10 +76,7 @@ public static class GateTemplates
         o.Layer = LayerSetup.Gate;
         float w = gateWidth, h = gateHeight;
 
-        var trigger = o.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Center = new Vector3(0f, h / 2f, 0f);
-        trigger.Size = new Vector3(w, h, 0.8f);
+        Trigger.Box(o, new Vector3(w, h, 0.8f), new Vector3(0f, h / 2f, 0f));
 
         var gate = o.AddComponent<UpgradeGate>();
         gate.feedBackUpPosition = feedBackUpPosition;
@@ -158,6 +157,9 @@ public static class GateTemplates
         Tint(look, "Fill", colour.WithAlpha(0.85f));
         look.Find("Title")!.SceneObject.GetComponent<WorldText>()!.Text = GateLook.Title(type);
         gateObject.Transform.Find("Picture")!.SceneObject.SetActive(type == UpgradeType.Upgrade);
+        // A gate's enable shows or hides the plate before its start reads the configuration, so the
+        // template starts with the configured value.
+        gate.imageChange = type == UpgradeType.Upgrade && Content.Tuning.ConfigDefaults.GateImageChange;
         gate.feedback = Feedback(gateObject.Transform, type, new Vector3(0f, 0f, 0f));
     }
 

@@ -54,7 +54,7 @@ public class LevelEndStretchTests
     {
         const string json = """
         { "trackLength": 100, "levelEnd": { "template": "LevelEnd", "values":
-          { "length": 200, "safes": 3, "safeHealth": 25, "safeHealthStep": 25, "stickmen": 4, "band1": 2, "band2": 1, "band3": 1, "bossAt": 5, "bossHealth": 40 } } }
+          { "length": 200, "safes": 3, "safeHealth": 25, "safeHealthStep": 25, "stickmen": 4, "band1": 2, "band2": 1, "band3": 1, "bossAt": 5, "bossHealth": 40, "lead": 100 } } }
         """;
         var level = LevelLoader.Build(LevelLoader.Parse(json, "test.json"), _templates, _kinds);
         var end = level.levelEndPrefab!;
@@ -62,8 +62,11 @@ public class LevelEndStretchTests
         var safes = end.GetComponentsInChildren<Safe>().OrderByDescending(s => s.Transform.LocalPosition.Z).ToList();
         Assert.Equal(new[] { 25f, 50f, 75f }, safes.Select(s => s.health));
         Assert.Equal(-160f, safes[0].Transform.LocalPosition.Z, 2);
-        // Stickmen come from in front of the first safe, which would use up the bullets meant for them.
-        Assert.Equal(-150f, end.GetComponentInChildren<LevelEndController>()!.Transform.LocalPosition.Z, 2);
+        // Stickmen come from their lead ahead of the gun, and never from behind the first safe, which
+        // would use up the bullets meant for them.
+        Assert.Equal(-100f, end.GetComponentInChildren<LevelEndController>()!.Transform.LocalPosition.Z, 2);
+        var lead = end.GetComponentInChildren<Content.Templates.WaveLead>()!;
+        Assert.Equal((100f, -154f), (lead.lead, lead.limitZ));
         Assert.True(safes[2].Transform.LocalPosition.Z > end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z);
         var waves = end.GetComponentInChildren<LevelEndController>()!;
         Assert.Equal((4, 2, 1, 1), (waves.lowStickmanCount, waves.big1StickmanCount, waves.big2StickmanCount, waves.big3StickmanCount));

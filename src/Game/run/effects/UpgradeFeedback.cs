@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
+using Tovask.Player;
 
 /// <summary>
 /// The floating text a gate or crate shows when it upgrades the gun: it rises and fades, then goes
 /// back to its pool. Each gate and crate holds an inactive template of its text; the texts shown
 /// are pooled for all of them together (<see cref="Show"/>) and take their look from the template of
-/// the moment, so a level-up makes no object.
+/// the moment, so a level-up makes no object. A level load kills every tween, the fade among them,
+/// so a text still up then is put away with the old level.
 /// </summary>
 public class UpgradeFeedback : Behaviour
 {
@@ -23,6 +25,17 @@ public class UpgradeFeedback : Behaviour
     [NotCopied] private Func<float>? _alpha;
     [NotCopied] private Action<float>? _setAlpha;
     [NotCopied] private Action? _done;
+
+    // Listened to from wake to destroy (a pooled text wakes once): joining and leaving the event at
+    // every showing would make a delegate list each time.
+    protected override void Awake() => LevelSystem.OnLevelLoaded += GoWithTheLevel;
+
+    protected override void OnDestroy() => LevelSystem.OnLevelLoaded -= GoWithTheLevel;
+
+    private void GoWithTheLevel()
+    {
+        if (IsActiveAndEnabled) Done();
+    }
 
     /// <summary>Shows <paramref name="template"/>'s text at <paramref name="position"/>.</summary>
     public static void Show(UpgradeFeedback template, Vector3 position)

@@ -28,6 +28,9 @@ public class LevelSystem : Singleton<LevelSystem>
     public List<Level> bonusLevelList = new();
     public bool bonusLevel;
 
+    /// <summary>The level label when no layout can be played.</summary>
+    public const string NoLevelText = "NO LEVEL\nTO PLAY";
+
     public static event Action? OnLevelLoaded;
     public static event Action? OnBonusLevelLoaded;
     public static event Action<bool>? OnLevelStopped;
@@ -62,6 +65,8 @@ public class LevelSystem : Singleton<LevelSystem>
 
     public static void SaveValue<T>(string key, T value) => Saves.Save(key, value);
 
+    private static int SavedLevelIndex() => Saves.LoadInRange(LevelIndexKey, 0, 0, Vantrel.SaveManager.SaveManager.MaxCount);
+
     protected override void Awake()
     {
         base.Awake();
@@ -71,13 +76,7 @@ public class LevelSystem : Singleton<LevelSystem>
     protected override void Start()
     {
         if (!Saves.HasKey(LevelIndexKey)) SaveValue(LevelIndexKey, 0);
-        if (customStartLevel)
-        {
-            // Level 0 or below would save a negative index that the pick cannot use.
-            int number = Math.Max(1, startLevelNumber);
-            playedLevelCount = number - 1;
-            SaveValue(LevelIndexKey, number - 1);
-        }
+        if (customStartLevel) SetLevelNumber(startLevelNumber);
         LoadLevel(false);
     }
 
@@ -119,7 +118,7 @@ public class LevelSystem : Singleton<LevelSystem>
         // whole play list cycles, following the saved index.
         if (playedLevelCount < n || tail == 0)
         {
-            currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), n);
+            currentLevelIndex = Mod(SavedLevelIndex(), n);
             return levelPrefabs[currentLevelIndex];
         }
         currentLevelIndex = Mod(playedLevelCount - LevelOptions.levelToLoopFrom, tail);
@@ -131,12 +130,16 @@ public class LevelSystem : Singleton<LevelSystem>
         Tweens.KillAll();
         PlayerActor.I.KillTweens();
         World.Current.Pools["popUp"].DespawnAll();
-        if (levelPrefabs.Count == 0) return;
+        if (levelPrefabs.Count == 0)
+        {
+            // The loader has said why in the log; the start screen says it too, and START stays shut.
+            SetLabel(20, NoLevelText);
+            return;
+        }
 
         // Listeners run while the old layout still exists.
         OnLevelLoaded?.Invoke();
         ClearLevel();
-        currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), levelPrefabs.Count);
 
         if (isBonusLevel && bonusLevelList.Count == 0)
         {
@@ -150,8 +153,7 @@ public class LevelSystem : Singleton<LevelSystem>
     private void LoadNormalLevel()
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("Init");
-        playedLevelCount = LoadValue(PlayedLevelCountKey, playedLevelCount);
-        ClearLevel();
+        playedLevelCount = Saves.LoadInRange(PlayedLevelCountKey, playedLevelCount, 0, Vantrel.SaveManager.SaveManager.MaxCount);
         currentLevel = Build(GetCurrentLevel());
         SetLabel(28, "LEVEL " + Fmt.Num(playedLevelCount + 1));
         var player = PlayerActor.I;
@@ -171,7 +173,9 @@ public class LevelSystem : Singleton<LevelSystem>
     private void LoadBonusLevel()
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("bonusLevel");
-        currentBonusLevelIndex = Mod(LoadValue(BonusLevelIndexKey, 0), bonusLevelList.Count);
+        // A normal load takes its index from the pick; a bonus load leaves it at the saved one.
+        currentLevelIndex = Mod(SavedLevelIndex(), levelPrefabs.Count);
+        currentBonusLevelIndex = Mod(Saves.LoadInRange(BonusLevelIndexKey, 0, 0, Vantrel.SaveManager.SaveManager.MaxCount), bonusLevelList.Count);
         currentLevel = Build(bonusLevelList[currentBonusLevelIndex]);
         SetLabel(20, "BONUS\n LEVEL");
         GameInit();
@@ -199,10 +203,7 @@ public class LevelSystem : Singleton<LevelSystem>
 
     public void LoadCustomLevel(int levelNumber)
     {
-        // Level 0 or below would save a negative index that the pick cannot use.
-        int number = Math.Max(1, levelNumber);
-        playedLevelCount = number - 1;
-        SaveValue(LevelIndexKey, number - 1);
+        int number = SetLevelNumber(levelNumber);
         LoadLevel(false);
         if (levelText != null) levelText.Text = "LEVEL " + Fmt.Num(number);
     }
@@ -235,7 +236,7 @@ public class LevelSystem : Singleton<LevelSystem>
 
     private static void CompleteLevel()
     {
-        if (IsBonusLayout)
+        if (IsBonusLevel)
         {
             bonusLevelPlayed = true;
             Log.Warning("True");
@@ -250,7 +251,7 @@ public class LevelSystem : Singleton<LevelSystem>
     /// <summary>Advances and saves the counters of the layout just won.</summary>
     public static void SaveLevelIndex()
     {
-        if (IsBonusLayout)
+        if (IsBonusLevel)
         {
             currentBonusLevelIndex++;
             SaveValue(BonusLevelIndexKey, currentBonusLevelIndex);
@@ -266,7 +267,8 @@ public class LevelSystem : Singleton<LevelSystem>
         }
     }
 
-    private static bool IsBonusLayout => currentLevel != null && currentLevel.isBonusLevel;
+    /// <summary>The layout built now is a bonus level.</summary>
+    public static bool IsBonusLevel => currentLevel != null && currentLevel.isBonusLevel;
 
     /// <summary>
     /// Shown levels L from <c>firstOfferLevel</c> on, every <c>offerLevelCycle</c> levels. Asked at a
@@ -298,6 +300,16 @@ public class LevelSystem : Singleton<LevelSystem>
         }
         // Once a bonus level was loaded, the offer waits for the next won normal level.
         if (bonusLevel && !bonusLevelPlayed) UIManager.I.SetState(UIState.BonusLevelOffer);
+    }
+
+    /// <summary>Makes <paramref name="levelNumber"/> (1 and up) the level played next; returns the number used.</summary>
+    private static int SetLevelNumber(int levelNumber)
+    {
+        // Level 0 or below would save a negative index that the pick cannot use.
+        int number = Math.Max(1, levelNumber);
+        playedLevelCount = number - 1;
+        SaveValue(LevelIndexKey, number - 1);
+        return number;
     }
 
     private static void ClearLevel()

@@ -61,7 +61,6 @@ public class PlayerActor : Singleton<PlayerActor>
 
     private WeaponManager Weapons => weaponManager != null && weaponManager.IsAlive ? weaponManager : WeaponManager.I;
     private PetManager Pets => petManager != null && petManager.IsAlive ? petManager : PetManager.I;
-    private static bool OnBonusLayout => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     protected override void Awake()
     {
@@ -119,16 +118,17 @@ public class PlayerActor : Singleton<PlayerActor>
         Pets.ActivateLastSavedPet();
         Tovask.Upgrade.UpgradeManager.I.Init();
         var movement = Movement.I;
-        movement.forwardSpeed = 30f;
-        World.Current.RenderSettings.FogEnd = 280f;
+        movement.forwardSpeed = movement.runSpeed;
+        World.Current.RenderSettings.FogEnd = ViewDistances.RunFogEnd;
         movement.moveOnHold = RemoteConfigData.I.playerSettings.value.moveOnHold;
         levelCanvas?.SetActive(true);
-        CameraSwitcher.I.SetFarClipPlane(500f, "game");
+        CameraSwitcher.I.SetFarClipPlane(ViewDistances.RunFarClip, "game");
     }
 
     public void SetPlayerState(PlayerState newState)
     {
         if (newState == currentState) return;
+        var previous = currentState;
         currentState = newState;
         switch (newState)
         {
@@ -142,7 +142,12 @@ public class PlayerActor : Singleton<PlayerActor>
             case PlayerState.Playing:
                 // In hold-to-run mode the guns fire only while a finger is down; steering starts
                 // them when one goes down.
-                if (!WaitsForFinger()) Weapons.currentWeaponParent?.StartShootRoutine();
+                // A revive restarts every gun: the loss stopped extra and money guns too.
+                if (!WaitsForFinger())
+                {
+                    if (previous == PlayerState.Fail) Weapons.StartShooting();
+                    else Weapons.currentWeaponParent?.StartShootRoutine();
+                }
                 LevelSystem.IsPlaying = true;
                 UIManager.I.SetState(UIState.Playing);
                 break;
@@ -150,7 +155,7 @@ public class PlayerActor : Singleton<PlayerActor>
                 ForceFiring();
                 break;
             case PlayerState.Fail:
-                UIManager.I.SetState(OnBonusLayout ? UIState.BonusLeveLost : UIState.Lost);
+                UIManager.I.SetState(LevelSystem.IsBonusLevel ? UIState.BonusLeveLost : UIState.Lost);
                 break;
             case PlayerState.Win:
                 break;
@@ -179,6 +184,12 @@ public class PlayerActor : Singleton<PlayerActor>
 
     public void StartGame()
     {
+        // Without a layout there is no track and no finish line: the run would never end.
+        if (LevelSystem.currentLevel == null)
+        {
+            Log.Warning("START: there is no level to play.");
+            return;
+        }
         // Ends the idle pulse where it stands.
         KillTweens();
         SetPlayerState(PlayerState.Playing);
@@ -187,7 +198,7 @@ public class PlayerActor : Singleton<PlayerActor>
         startBtn?.SetActive(false);
         SetBlendTime(CameraSwitcher.I.cameraSpeed);
         levelCanvas?.SetActive(false);
-        if (!OnBonusLayout)
+        if (!LevelSystem.IsBonusLevel)
         {
             CameraSwitcher.I.TransitionTo("game");
         }
