@@ -1,3 +1,4 @@
+using Desktop.Input;
 using Desktop.Rendering;
 using Engine;
 using Engine.Audio;
@@ -77,9 +78,12 @@ internal sealed class GameHost
         bool shotFailed = false;
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
-            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-            AdOverlay.HandleClick(world.Ads, w, h);
-            input.Blocked = world.Ads.OpenAd != Engine.Services.AdKind.None;
+            var area = PlayArea.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Sample(area);
+            // The ad and the review dialog lie over the game: they take the pointer while open.
+            AdOverlay.HandleClick(world.Ads, input.Released, input.Position, area.Width, area.Height);
+            ReviewDialog.HandleClick(world.Review, input.Released, input.Position, area.Width, area.Height);
+            input.Blocked = world.Ads.OpenAd != Engine.Services.AdKind.None || world.Review.DialogOpen;
             world.Tick(frames == 0 ? HeadlessFrame : Raylib.GetFrameTime());
             audio?.Update();
 
@@ -95,6 +99,7 @@ internal sealed class GameHost
         world.Quit();
 
         renderer.Dispose();
+        input.Dispose();
         if (audio != null)
         {
             world.Audio.Backend = new RecordingAudioBackend();

@@ -36,7 +36,7 @@ public class ArenaTests
         int seen = 0;
         var spawned = new HashSet<LevelEndEnemy>();
         var spawnX = new List<float>();
-        var lead = waves.GetComponent<Content.Templates.WaveLead>()!;
+        var lead = waves.GetComponent<WaveLead>()!;
         for (int i = 0; i < 60 * 20 && (waves.canSpawn || seen == 0); i++)
         {
             world.Tick(Frame);

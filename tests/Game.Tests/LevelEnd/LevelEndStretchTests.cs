@@ -65,7 +65,7 @@ public class LevelEndStretchTests
         // Stickmen come from their lead ahead of the gun, and never from behind the first safe, which
         // would use up the bullets meant for them.
         Assert.Equal(-100f, end.GetComponentInChildren<LevelEndController>()!.Transform.LocalPosition.Z, 2);
-        var lead = end.GetComponentInChildren<Content.Templates.WaveLead>()!;
+        var lead = end.GetComponentInChildren<WaveLead>()!;
         Assert.Equal((100f, -154f), (lead.lead, lead.limitZ));
         Assert.True(safes[2].Transform.LocalPosition.Z > end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z);
         var waves = end.GetComponentInChildren<LevelEndController>()!;

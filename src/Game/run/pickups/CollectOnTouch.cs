@@ -3,8 +3,6 @@ using Engine.Physics;
 using Managers;
 using Vantrel.Collectable;
 
-namespace Content.Templates;
-
 /// <summary>
 /// The scene's binding of a framework collectable: the gun running into it plays its sparkle and
 /// collects it once, and the collection pays the collectable's amount and puts its body away.

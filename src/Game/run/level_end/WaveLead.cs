@@ -1,8 +1,6 @@
 using Engine;
 using Tovask.Player;
 
-namespace Content.Templates;
-
 /// <summary>
 /// Keeps the level end's wave coming from a set distance ahead of the gun while it spawns, so every
 /// stickman appears where the camera shows it readable, however long the wave, and never from behind

@@ -3,8 +3,6 @@ using Engine.Physics;
 using Managers;
 using Tovask.Bullet;
 
-namespace Content.Templates;
-
 /// <summary>
 /// The scene's binding of a track prop to the shots that break it: after <see cref="hits"/> projectile
 /// contacts its trigger goes off, and it bursts the crate, shatters the stack, shows its pop-up and
