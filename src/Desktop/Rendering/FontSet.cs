@@ -6,8 +6,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// The UI fonts: DejaVu Sans (bold and regular) found through fontconfig, rasterised once at a large
 /// size and mip-mapped so it stays smooth when drawn small. The rasterising starts before the window
-/// opens (<see cref="BeginLoading"/>): it was a third of the time to the first frame. Without fontconfig or the font, Raylib's
-/// built-in font stands in.
+/// opens (<see cref="BeginLoading"/>): done after it, it was a third of the time to the first frame.
+/// Without fontconfig or the font, Raylib's built-in font stands in.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
