@@ -12,9 +12,14 @@ internal static class JitProfile
     {
         try
         {
+            // A relative XDG_CACHE_HOME is ignored, as the XDG rules say; with no home there is no profile.
             string? cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-            if (string.IsNullOrEmpty(cache))
-                cache = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+            if (string.IsNullOrEmpty(cache) || !Path.IsPathRooted(cache))
+            {
+                string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+                if (!Path.IsPathRooted(home)) return;
+                cache = Path.Combine(home, ".cache");
+            }
             var dir = Path.Combine(cache, "gunrunner");
             Directory.CreateDirectory(dir);
             System.Runtime.ProfileOptimization.SetProfileRoot(dir);
