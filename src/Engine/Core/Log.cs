@@ -37,6 +37,18 @@ public static class Log
     public static void RemoveSink(Action<LogEntry> sink) { lock (Gate) Sinks.Remove(sink); }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>
+    /// An info line of <paramref name="text"/> followed by <paramref name="number"/>; the line is put
+    /// together only when something takes it (the console, a capture or a sink), so a line logged at
+    /// every run costs nothing while nobody listens.
+    /// </summary>
+    public static void Info(string text, int number)
+    {
+        bool heard;
+        lock (Gate) heard = Capture != null || Sinks.Count > 0;
+        if (heard || WriteToConsole) Write(LogLevel.Info, text + Fmt.Num(number));
+    }
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 

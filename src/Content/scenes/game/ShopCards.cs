@@ -93,16 +93,19 @@ internal sealed class ShopCards
     /// <summary>A copy of a white sprite in <paramref name="color"/>: images show one sprite per state, not a tint.</summary>
     public static Sprite Tinted(Sprite white, Color color)
     {
-        var copy = Sprite.Create(white.Width, white.Height, white.Name + " " + color);
-        copy.Border = white.Border;
-        var px = (byte[])white.Pixels.Clone();
-        for (int i = 0; i < px.Length; i += 4)
+        // Painted when first shown, as its source is.
+        var copy = Sprite.Painted(white.Width, white.Height, white.Name + " " + color, () =>
         {
-            px[i] = (byte)(px[i] * color.R);
-            px[i + 1] = (byte)(px[i + 1] * color.G);
-            px[i + 2] = (byte)(px[i + 2] * color.B);
-        }
-        copy.SetPixels(px);
+            var px = (byte[])white.Pixels.Clone();
+            for (int i = 0; i < px.Length; i += 4)
+            {
+                px[i] = (byte)(px[i] * color.R);
+                px[i + 1] = (byte)(px[i + 1] * color.G);
+                px[i + 2] = (byte)(px[i + 2] * color.B);
+            }
+            return px;
+        });
+        copy.Border = white.Border;
         return copy;
     }
 }
