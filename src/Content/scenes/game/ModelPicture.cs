@@ -17,18 +17,33 @@ internal static class ModelPicture
     private const float Margin = 0.08f;
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(0.45f, 0.8f, 0.4f));
 
-    private readonly record struct Part(ShapeRenderer Renderer, PrimitiveShape Shape, Transform Transform, Vector3 Scale, Color Color);
+    // A shape as it stands in the model's space, taken when the picture is asked for: the painting
+    // may run later on another thread, when the model is no more.
+    private readonly record struct Part(PrimitiveShape Shape, Vector3 Position, Quaternion Rotation, Vector3 Scale, Color Color)
+    {
+        public Vector3 ToLocal(Vector3 p) => Vector3.Transform(p - Position, Quaternion.Inverse(Rotation)) / Safe(Scale);
+        public Vector3 DirectionToLocal(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(Rotation)) / Safe(Scale);
+        // Normals go back through the inverse of the scale.
+        public Vector3 NormalFromLocal(Vector3 n) => Vector3.Normalize(Vector3.Transform(n / Safe(Scale), Rotation));
+        public Vector3 FromLocal(Vector3 p) => Position + Vector3.Transform(p * Scale, Rotation);
+    }
 
     /// <summary>
     /// The shapes under <paramref name="root"/> looked at along -<paramref name="toViewer"/>, with
-    /// <paramref name="right"/> to the picture's right; both in the root's space.
+    /// <paramref name="right"/> to the picture's right; both in the root's space. The shapes are read
+    /// now; the picture is painted when it is first shown.
     /// </summary>
     public static Sprite Paint(Transform root, Vector3 toViewer, Vector3 right, int size, string name, Color rim, float rimPixels = 2.5f)
+    {
+        var parts = Parts(root);
+        return Sprite.Painted(size, size, name, () => Render(parts, toViewer, right, size, rim, rimPixels));
+    }
+
+    private static byte[] Render(List<Part> parts, Vector3 toViewer, Vector3 right, int size, Color rim, float rimPixels)
     {
         var back = Vector3.Normalize(toViewer);
         var r = Vector3.Normalize(right - back * Vector3.Dot(right, back));
         var up = Vector3.Cross(r, back);
-        var parts = Parts(root);
 
         // The model's extent across the picture, from the corners of its shapes.
         var min = new Vector2(float.MaxValue);
@@ -38,8 +53,10 @@ internal static class ModelPicture
         {
             var pMin = new Vector2(float.MaxValue);
             var pMax = new Vector2(float.MinValue);
-            foreach (var c in ModelShapes.Corners(parts[i].Renderer, root))
+            float h = parts[i].Shape == PrimitiveShape.Capsule ? 1f : 0.5f;
+            for (int k = 0; k < 8; k++)
             {
+                var c = parts[i].FromLocal(new Vector3((k & 1) == 0 ? -0.5f : 0.5f, (k & 2) == 0 ? -h : h, (k & 4) == 0 ? -0.5f : 0.5f));
                 var q = new Vector2(Vector3.Dot(c, r), Vector3.Dot(c, up));
                 pMin = Vector2.Min(pMin, q);
                 pMax = Vector2.Max(pMax, q);
@@ -48,8 +65,7 @@ internal static class ModelPicture
             min = Vector2.Min(min, pMin);
             max = Vector2.Max(max, pMax);
         }
-        var sprite = Sprite.Create(size, size, name);
-        if (parts.Count == 0) return sprite;
+        if (parts.Count == 0) return new byte[size * size * 4];
 
         var centre = (min + max) / 2f;
         float span = MathF.Max(max.X - min.X, max.Y - min.Y);
@@ -71,11 +87,11 @@ internal static class ModelPicture
             int y1 = Math.Min(n - 1, (int)MathF.Ceiling(n / 2f - (pMin.Y - centre.Y) / step));
             // The sight line in the part's own space moves evenly with the picture point: find it once.
             var far = back * (span * 4f + 10f);
-            Vector3 Local(Vector2 q) => part.Transform.InverseTransformPoint(root.TransformPoint(r * q.X + up * q.Y + far));
+            Vector3 Local(Vector2 q) => part.ToLocal(r * q.X + up * q.Y + far);
             var o0 = Local(Vector2.Zero);
             var oX = Local(Vector2.UnitX) - o0;
             var oY = Local(Vector2.UnitY) - o0;
-            var d = part.Transform.InverseTransformDirection(root.TransformDirection(-back)) / Safe(part.Scale);
+            var d = part.DirectionToLocal(-back);
             for (int sy = y0; sy <= y1; sy++)
             for (int sx = x0; sx <= x1; sx++)
             {
@@ -84,19 +100,16 @@ internal static class ModelPicture
                 int k = sy * n + sx;
                 if (t >= depth[k]) continue;
                 depth[k] = t;
-                // Normals go back through the inverse of the scale.
-                var normal = Vector3.Normalize(root.InverseTransformDirection(part.Transform.TransformDirection(local / Safe(part.Scale))));
-                float lit = 0.55f + 0.45f * MathF.Max(0f, Vector3.Dot(normal, Light));
+                float lit = 0.55f + 0.45f * MathF.Max(0f, Vector3.Dot(part.NormalFromLocal(local), Light));
                 colour[k] = new Vector4(part.Color.R * lit, part.Color.G * lit, part.Color.B * lit, 1f);
             }
         }
-        return Finish(sprite, colour, n, rim, rimPixels);
+        return Finish(size, colour, n, rim, rimPixels);
     }
 
     // Averages the samples into pixels and lays the rim under the model.
-    private static Sprite Finish(Sprite sprite, Vector4[] samples, int n, Color rim, float rimPixels)
+    private static byte[] Finish(int size, Vector4[] samples, int n, Color rim, float rimPixels)
     {
-        int size = sprite.Width;
         var cover = new float[size * size];
         var rgb = new Vector3[size * size];
         for (int y = 0; y < size; y++)
@@ -136,8 +149,7 @@ internal static class ModelPicture
             px[o + 2] = ToByte(c.Z);
             px[o + 3] = ToByte(outA);
         }
-        sprite.SetPixels(px);
-        return sprite;
+        return px;
     }
 
     private static byte ToByte(float v) => (byte)MathF.Round(MathX.Clamp01(v) * 255f);
@@ -145,10 +157,14 @@ internal static class ModelPicture
     private static List<Part> Parts(Transform root)
     {
         var parts = new List<Part>();
+        var toRoot = Quaternion.Inverse(root.Rotation);
+        var rootScale = root.LossyScale;
         foreach (var renderer in ModelShapes.Shown(root))
         {
             if (renderer.Material.Color.A < 0.5f || renderer.Shape == PrimitiveShape.Plane) continue;
-            parts.Add(new Part(renderer, renderer.Shape, renderer.Transform, renderer.Transform.LossyScale, renderer.Material.Color));
+            var t = renderer.Transform;
+            parts.Add(new Part(renderer.Shape, root.InverseTransformPoint(t.Position), toRoot * t.Rotation,
+                t.LossyScale / Safe(rootScale), renderer.Material.Color));
         }
         return parts;
     }
