@@ -158,7 +158,7 @@ public class ShopScreenLayoutTests
         var cam = Camera.Main!;
         var (top, bottom) = PreviewWindow(g);
         // Still in front of the rare-item offer's stage, which may stand behind the shop.
-        var stages = g.World.FindAll<Content.Scenes.Game.OfferPreviewStage>(includeInactive: true);
+        var stages = g.World.FindAll<OfferPreviewStage>(includeInactive: true);
         var shopStage = stages.Single(s => s.Transform.IsChildOf(g.Shop.Transform));
         float rareDistance = stages.Single(s => s != shopStage).distance;
         g.Seconds(0.1f);

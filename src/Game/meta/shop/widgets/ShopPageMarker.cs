@@ -2,8 +2,6 @@ using Engine;
 using Engine.Tweening;
 using Engine.UI;
 
-namespace Content.Scenes.Game;
-
 /// <summary>
 /// The shop's paged card area: a drag let go slides the cards to a whole page (the next one once
 /// the drag went a fifth of a page its way), and a dot per page, the one shown lit, tells the
