@@ -31,12 +31,21 @@ public class EnemyTemplateTests
         var arm = o.Transform.Find("Figure/ArmLeft/ArmLeftShape")!.GetComponent<ShapeRenderer>()!;
         Assert.Same(enemy.renderer.Material, arm.Material);
 
+        var head = o.Transform.Find("Figure/Head")!;
+        float standingHead = head.Position.Y - o.Transform.Position.Y;
         enemy.Health.Hit(5f, EnemyDieType.Normal, o.Transform);
         w.Frames(3);
 
         Assert.Equal(StickmanModel.Dead, enemy.animator!.State);
         Assert.True(enemy.bloodParticle!.IsPlaying);
         Assert.False(enemy.Health.healthTxt.SceneObject.ActiveSelf);
+
+        // Lying across the road, head low and off to the side: seen from behind the gun a body
+        // lying along the track looks like a standing figure.
+        w.Seconds(1f);
+        var fromFeet = head.Position - o.Transform.Position;
+        Assert.True(fromFeet.Y < standingHead * 0.25f, $"head {fromFeet.Y} over the road, {standingHead} standing");
+        Assert.True(MathF.Abs(fromFeet.X) > standingHead * 0.8f, $"head {fromFeet.X} aside of the feet");
     }
 
     [Fact]
