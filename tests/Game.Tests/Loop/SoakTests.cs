@@ -11,6 +11,7 @@ namespace Game.Tests.Loop;
 /// and stop growing (within 10 % from run 100 to run 200). About a minute of frames run as fast as
 /// they go, at 1/60 s each.
 /// </summary>
+[Collection(ProcessMemory.Name)]
 public class SoakTests
 {
     private const int Runs = 200;

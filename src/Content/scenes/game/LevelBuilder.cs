@@ -7,8 +7,14 @@ namespace Content.Scenes.Game;
 /// <summary>The level system with the layouts read from levels/*.json.</summary>
 public static class LevelBuilder
 {
-    /// <summary>Where the game reads its layouts; the program's own levels folder unless a test points elsewhere.</summary>
-    public static string Directory { get; set; } = LevelLoader.DefaultDirectory;
+    [ThreadStatic] private static string? _directory;
+
+    /// <summary>Where the game reads its layouts; the program's own levels folder unless a test on this thread points elsewhere.</summary>
+    public static string Directory
+    {
+        get => _directory ?? LevelLoader.DefaultDirectory;
+        set => _directory = value;
+    }
 
     public static void Build(GameSceneContext ctx)
     {

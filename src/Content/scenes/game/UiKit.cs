@@ -110,7 +110,11 @@ public static class UiKit
     public static Sprite Tinted(Sprite sprite, Color color)
     {
         var key = (sprite, color);
-        if (TintCache.TryGetValue(key, out var cached)) return cached;
+        lock (TintCache) return TintCache.TryGetValue(key, out var cached) ? cached : TintCache[key] = Tint(sprite, color);
+    }
+
+    private static Sprite Tint(Sprite sprite, Color color)
+    {
         var pixels = (byte[])sprite.Pixels.Clone();
         for (int i = 0; i < pixels.Length; i += 4)
         {
@@ -122,7 +126,6 @@ public static class UiKit
         var tinted = Sprite.Create(sprite.Width, sprite.Height, sprite.Name + " tinted");
         tinted.SetPixels(pixels);
         tinted.Border = sprite.Border;
-        TintCache[key] = tinted;
         return tinted;
     }
 

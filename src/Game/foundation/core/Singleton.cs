@@ -10,7 +10,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 {
     // Per closed type: one lock and one cache for each T.
     private static readonly object m_Lock = new();
-    private static T? m_Instance;
+    [ThreadStatic] private static T? m_Instance;
 
     static Singleton()
     {
