@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
@@ -56,8 +55,7 @@ internal sealed class ModelRig
     /// <summary>An equip or unequip in the shop.</summary>
     public static void ShopEvent()
     {
-        var raise = typeof(ShopManager).GetField(nameof(ShopManager.onItemClaimedFromShop), BindingFlags.Static | BindingFlags.NonPublic)!;
-        (raise.GetValue(null) as Action)?.Invoke();
+        StaticEvent.Raise(typeof(ShopManager), nameof(ShopManager.onItemClaimedFromShop));
     }
 
     /// <summary>The one look of the model that is shown.</summary>
