@@ -13,8 +13,7 @@ public class ArenaTests
     [Fact]
     public void Every_stickman_of_a_wave_stands_on_the_arena_floor()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 3 });
+        var world = TestWorld.Game(3);
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

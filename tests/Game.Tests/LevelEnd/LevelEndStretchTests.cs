@@ -15,8 +15,7 @@ public class LevelEndStretchTests
 
     public LevelEndStretchTests()
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         LayerSetup.Apply();
         // Every template of the game, as the game scene registers them.
         var ctx = new GameSceneContext(world.ActiveScene);

@@ -81,8 +81,7 @@ public class LayoutTests
     [Fact]
     public void Stickmen_come_from_no_further_out_than_the_gun_steers_and_a_bonus_ending_leaves_the_gun_on_its_steering()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 5 });
+        var world = TestWorld.Game(5);
         world.Run(10);
         float reach = Movement.I.MaxXToLocalMove;
         PlayerActor.godMode = true;

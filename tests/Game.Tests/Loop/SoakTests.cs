@@ -22,11 +22,10 @@ public class SoakTests
     [Fact]
     public void Two_hundred_runs_in_a_row_raise_no_error_and_leave_objects_pools_and_memory_flat()
     {
-        Log.WriteToConsole = false;
         var log = Log.StartCapture();
         try
         {
-            var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 11 });
+            var world = TestWorld.Game(11);
             var player = new TestPlayer(world);
             player.Screens.PlayBonusLevels = true;
             var snapshots = new List<Snapshot>();

@@ -20,8 +20,7 @@ internal sealed class TrackWorld
 
     public TrackWorld()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         LevelSystem.OnLevelStopped += Stops.Add;
     }
 

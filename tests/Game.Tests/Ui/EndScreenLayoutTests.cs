@@ -14,8 +14,7 @@ public class EndScreenLayoutTests
     [InlineData(UIState.Lost, new[] { "LevelPill", "Money", "LoseTitle/Ribbon", "MultiplierBar/Backdrop" })]
     public void The_end_screen_pieces_do_not_overlap(UIState state, string[] pieces)
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         UIManager.I.SetState(state);
         world.Run(30, Frame);

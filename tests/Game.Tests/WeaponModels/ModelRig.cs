@@ -26,8 +26,7 @@ internal sealed class ModelRig
 
     public ModelRig(params Type[] models)
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         World.AddScene("Run", _ =>
         {
             Player = new SceneObject("Player").AddComponent<PlayerActor>();
