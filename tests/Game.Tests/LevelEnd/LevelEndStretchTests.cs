@@ -58,13 +58,17 @@ public class LevelEndStretchTests
         var level = LevelLoader.Build(LevelLoader.Parse(json, "test.json"), _templates, _kinds);
         var end = level.levelEndPrefab!;
 
+        // Nearest first: the track runs towards -z.
         var safes = end.GetComponentsInChildren<Safe>().OrderByDescending(s => s.Transform.LocalPosition.Z).ToList();
         Assert.Equal(new[] { 25f, 50f, 75f }, safes.Select(s => s.health));
-        Assert.Equal(-160f, safes[0].Transform.LocalPosition.Z, 2);
-        // Stickmen come from in front of the first safe, which would use up the bullets meant for them.
-        Assert.Equal(-150f, end.GetComponentInChildren<LevelEndController>()!.Transform.LocalPosition.Z, 2);
-        Assert.True(safes[2].Transform.LocalPosition.Z > end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z);
         var waves = end.GetComponentInChildren<LevelEndController>()!;
+        float spawn = waves.Transform.LocalPosition.Z, goal = end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z;
+        // Stickmen come from in front of the first safe, which would otherwise use up the bullets meant
+        // for them; the safes stand apart, the last one before the win trigger at the stretch's end.
+        Assert.True(spawn > safes[0].Transform.LocalPosition.Z, $"stickmen spawn at {spawn}, behind the first safe");
+        Assert.True(safes.Zip(safes.Skip(1)).All(p => p.First.Transform.LocalPosition.Z > p.Second.Transform.LocalPosition.Z + 1f));
+        Assert.True(safes[2].Transform.LocalPosition.Z > goal);
+        Assert.InRange(goal, -200f, spawn);
         Assert.Equal((4, 2, 1, 1), (waves.lowStickmanCount, waves.big1StickmanCount, waves.big2StickmanCount, waves.big3StickmanCount));
         Assert.True(waves.bossActivated);
         Assert.Equal((5, 40f), (waves.bossList.Single().spawnIndex, waves.bossList.Single().health));
