@@ -16,8 +16,10 @@ public static class GameScene
         AdsBuilder.Build(ctx);
         CameraBuilder.Build(ctx);
         EnvironmentBuilder.Build(ctx);
+        ServicesBuilder.Build(ctx);
         PlayerRigBuilder.Build(ctx);
         GunBuilder.Build(ctx);
+        GunLevelUpBuilder.Build(ctx);
         CanvasBuilder.Build(ctx);
         UiBuilder.Build(ctx);
         OfferPanelsBuilder.Build(ctx);
@@ -29,6 +31,8 @@ public static class GameScene
         PetBuilder.Build(ctx);
         ShopScreenBuilder.Build(ctx);
         PopupPanelsBuilder.Build(ctx);
+        StartHintBuilder.Build(ctx);
+        TransitionsBuilder.Build(ctx);
         LevelBuilder.Build(ctx);
     }
 }

@@ -55,6 +55,9 @@ public static class EnemyTemplates
 
     private static void SetHealth(Health health, float points) => health.health = health.maxHealth = points;
 
+    /// <summary>Local height of an enemy's trigger: a little above the pets' aim point (0, 1, 0).</summary>
+    public const float PetAimHeight = 1.1f;
+
     public static SceneObject StandingEnemy(string name, EnemyType type)
     {
         var root = SceneObject.CreateTemplate(name);
@@ -114,8 +117,10 @@ public static class EnemyTemplates
         var collider = root.AddComponent<CapsuleCollider>();
         collider.IsTrigger = true;
         collider.Radius = 0.15f * shoulders;
-        collider.Height = StickmanModel.Height;
-        collider.Center = new Vector3(0, StickmanModel.Height / 2f, 0);
+        // Up to the point a pet's shot homes on, one unit up in the enemy's own space: a shorter
+        // body leaves the shot hovering over the head.
+        collider.Height = PetAimHeight;
+        collider.Center = new Vector3(0, PetAimHeight / 2f, 0);
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;

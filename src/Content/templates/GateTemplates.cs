@@ -58,8 +58,10 @@ public static class GateTemplates
     }
 
     // Gates of a group count shots and level together; running through one takes them all away.
+    // The group's controller lets a scene event raise its gates by type, as a crate does.
     private static void Group(params UpgradeGate[] gates)
     {
+        gates[0].Transform.Parent!.SceneObject.AddComponent<GateController>().gates = gates;
         foreach (var gate in gates)
         {
             gate.otherGates = gates.ToList();
@@ -158,6 +160,9 @@ public static class GateTemplates
         Tint(look, "Fill", colour.WithAlpha(0.85f));
         look.Find("Title")!.SceneObject.GetComponent<WorldText>()!.Text = GateLook.Title(type);
         gateObject.Transform.Find("Picture")!.SceneObject.SetActive(type == UpgradeType.Upgrade);
+        // A gate's enable shows or hides the plate before its start reads the configuration, so the
+        // template starts with the configured value.
+        gate.imageChange = type == UpgradeType.Upgrade && Content.Tuning.ConfigDefaults.GateImageChange;
         gate.feedback = Feedback(gateObject.Transform, type, new Vector3(0f, 0f, 0f));
     }
 

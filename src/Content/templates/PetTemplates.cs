@@ -56,6 +56,7 @@ public static class PetTemplates
         range.Enabled = false;
 
         var model = Model.Empty(root.Transform, "Model", Vector3.Zero);
+        model.SceneObject.AddComponent<Drone>();
         var muzzle = key switch
         {
             PetRareKey.DroneMachineGun => MachineGunDrone(model),

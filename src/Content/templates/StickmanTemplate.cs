@@ -53,10 +53,11 @@ public static class StickmanTemplate
 
         var box = root.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Center = new Vector3(0f, 0.4f, 0f);
+        // Up to the pets' aim point, (0, 1, 0) in the stickman's own space.
+        box.Center = new Vector3(0f, EnemyTemplates.PetAimHeight / 2f, 0f);
         // Wider than the body: the runners come in from the side and only line up with the gun at
         // the last moment, so a shot that grazes a swinging arm counts.
-        box.Size = new Vector3(LevelEndTuning.StickmanHitWidth, 0.8f, 0.3f);
+        box.Size = new Vector3(LevelEndTuning.StickmanHitWidth, EnemyTemplates.PetAimHeight, 0.3f);
         var rb = root.AddComponent<Rigidbody>();
         rb.IsKinematic = true;
         rb.UseGravity = false;

@@ -6,6 +6,9 @@ namespace Content.Tuning;
 /// </summary>
 public static class ConfigDefaults
 {
+    /// <summary>Weapon gates show their picture plate; the gate templates start with the same value.</summary>
+    public const bool GateImageChange = true;
+
     public static void Apply(RemoteConfigData config)
     {
         config.levelConfig.key = "levelConfig";
@@ -107,7 +110,7 @@ public static class ConfigDefaults
         config.upgradeGateImageSettings.key = "upgradeGateImageSettings";
         config.upgradeGateImageSettings.value = new UpgradeGateImageSettings
         {
-            imageChange = true,
+            imageChange = GateImageChange,
         };
 
         config.bonusLevelConfig.key = "bonusLevelConfig";

@@ -60,6 +60,17 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>
+    /// <paramref name="force"/> applied at the world point <paramref name="position"/>: the body is
+    /// pushed as by <see cref="AddForce"/> and, off its centre (its transform's position), also turned
+    /// by the torque of the lever from the centre to the point, in the same mode.
+    /// </summary>
+    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
+    {
+        AddForce(force, mode);
+        AddTorque(Vector3.Cross(position - Transform.Position, force), mode);
+    }
+
+    /// <summary>
     /// A push away from <paramref name="position"/> that falls off linearly to zero at
     /// <paramref name="radius"/> (a radius of zero or less pushes at full strength at any distance).
     /// The push points from the centre to the body, the centre taken <paramref name="upwardsModifier"/>

@@ -90,6 +90,25 @@ public class RigidbodyTests
         AssertNear(new Vector3(1, 0, 0), rb.Transform.Forward, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]  // at the centre: a plain push
+    [InlineData(1f, -5f)] // above it: the push also turns the body, lever x force / mass
+    [InlineData(-1f, 5f)]
+    public void A_force_at_a_position_pushes_and_turns_the_body_about_its_centre(float above, float spinZ)
+    {
+        var (s, rb) = Free(mass: 2f);
+        rb.UseGravity = false;
+        rb.AngularDrag = 0f;
+        rb.Transform.Position = new Vector3(3, 0, 0);
+
+        rb.AddForceAtPosition(new Vector3(10, 0, 0), new Vector3(3, above, 0), ForceMode.Impulse);
+        Assert.Equal(Vector3.Zero, rb.AngularVelocity);
+        s.Step();
+
+        AssertNear(new Vector3(5, 0, 0), rb.Velocity);
+        AssertNear(new Vector3(0, 0, spinZ), rb.AngularVelocity);
+    }
+
     public static TheoryData<string, Vector3, float, float, Vector3> Explosions => new()
     {
         // case, body position, radius, upwards modifier, velocity gained from a 10 unit push

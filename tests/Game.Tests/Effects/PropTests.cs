@@ -140,10 +140,10 @@ public class PropTests
     }
 
     [Theory]
-    [InlineData(0.5f, 1f)]
-    [InlineData(0f, -1f)]
-    [InlineData(-0.5f, -1f)]
-    public void A_shattering_block_flies_off_to_its_own_side_and_straight_above_the_centre_goes_left(float x, float side)
+    [InlineData(0.5f, 1f, 1f)]
+    [InlineData(0f, -1f, -1f)]
+    [InlineData(-0.5f, -1f, -1f)]
+    public void A_shattering_block_flies_off_to_its_own_side_spinning_and_straight_above_the_centre_goes_left(float x, float side, float spin)
     {
         var w = new HitsWorld();
         var stack = new SceneObject("Stack");
@@ -168,6 +168,8 @@ public class PropTests
         Assert.False(part.rigidBody.IsKinematic);
         Assert.Equal(side, MathF.Sign(v.X));
         Assert.True(v.Y > 0f);
+        // Pushed at the stack's centre, below and beside the block: it turns about the depth axis.
+        Assert.Equal(spin, MathF.Sign(part.rigidBody.AngularVelocity.Z));
         w.Seconds(1.05f);
         Assert.False(stack.IsAlive);
     }

@@ -106,6 +106,27 @@ public class HealthTests
     }
 
     [Fact]
+    public void Growth_during_a_hit_bounce_grows_the_resting_size_by_five_percent_only()
+    {
+        var w = new HitsWorld();
+        var enemy = w.Enemy(hp: 6f, Vector3.Zero);
+        enemy.Health!.dynamicHealth = true;
+        w.Frames(1);
+        var before = enemy.Transform.LocalScale;
+        var touch = new SceneObject("Shot") { Tag = "Bullet" };
+        touch.AddComponent<Engine.Physics.Rigidbody>().IsKinematic = true;
+        touch.AddComponent<Engine.Physics.SphereCollider>().IsTrigger = true;
+        w.Frames(4);
+        Assert.True(enemy.Transform.LocalScale.X > before.X * 1.05f, "the bounce is under way");
+
+        enemy.Health.SetHealthForGateLevel();
+        w.Seconds(0.5f);
+
+        AssertNear(before * 1.05f, enemy.Transform.LocalScale);
+        AssertNear(before * 1.05f, enemy.currentScale);
+    }
+
+    [Fact]
     public void A_dead_enemy_ignores_gate_growth()
     {
         var w = new HitsWorld();

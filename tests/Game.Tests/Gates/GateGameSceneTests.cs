@@ -33,4 +33,21 @@ public class GateGameSceneTests
         Assert.False(gate.SceneObject.ActiveSelf);
         Assert.False(partner.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_gate_text_in_flight_goes_with_its_level_when_the_next_one_loads()
+    {
+        Log.WriteToConsole = false;
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        world.Run(5);
+        var gate = LevelSystem.currentLevel!.SceneObject.GetComponentsInChildren<UpgradeGate>()[0];
+        gate.SpawnFeedbackText();
+        world.Run(5);
+        Assert.Single(world.FindAll<UpgradeFeedback>());
+
+        LevelSystem.I.LoadLevel(false);
+        world.Run(120);
+
+        Assert.Empty(world.FindAll<UpgradeFeedback>());
+    }
 }

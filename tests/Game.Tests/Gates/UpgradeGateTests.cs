@@ -118,10 +118,24 @@ public class UpgradeGateTests
     }
 
     [Fact]
-    public void A_weapon_gate_shows_pictures_only_as_far_as_its_sprite_list_goes()
+    public void A_fractional_hit_count_fills_each_level_by_its_share_only()
     {
-        var world = New(LevelList(10, 1));
-        var sprites = new SpriteList { spriteList = Enumerable.Range(0, 3).Select(i => Engine.UI.Sprite.Create(4, 4, "weapon" + i)).ToList() };
+        var world = New(LevelList(10, 2.5f));
+        var gate = Group(world, new UpgradeList { upgradeLevel = LevelList(10, 0) }, UpgradeType.DamageBoost)[0];
+
+        Shoot(world, gate, 3);
+        Assert.Equal((1, 1f / 6f), (gate.level, gate.fillImage!.FillAmount));
+        Shoot(world, gate, 3);
+        Assert.Equal((2, 2f / 6f), (gate.level, gate.fillImage.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(10, 3)] // the pictures run out first
+    [InlineData(3, 10)] // the economy's levels run out first
+    public void A_weapon_gate_shows_pictures_only_as_far_as_its_economy_and_sprite_list_go(int economyLevels, int pictures)
+    {
+        var world = New(LevelList(economyLevels, 1));
+        var sprites = new SpriteList { spriteList = Enumerable.Range(0, pictures).Select(i => Engine.UI.Sprite.Create(4, 4, "weapon" + i)).ToList() };
         var errors = Log.StartCapture();
         UpgradeGate[] gates = Array.Empty<UpgradeGate>();
         world.Batch(() =>

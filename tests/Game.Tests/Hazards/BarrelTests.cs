@@ -64,4 +64,22 @@ public class BarrelTests
         w.Seconds(0.3f);
         Assert.False(barrel.IsAlive);
     }
+
+    [Fact]
+    public void Shots_that_still_reach_it_while_it_swells_blow_it_up_once()
+    {
+        var w = new TrackWorld();
+        var barrel = HazardRig.Barrel(At, health: 1, radius: 5f, damage: 2, delay: 0.5f);
+        // A second trigger on the barrel stays on when the blast switches its box off.
+        var second = barrel.SceneObject.AddComponent<Engine.Physics.SphereCollider>();
+        second.IsTrigger = true;
+        var inside = HazardRig.Enemy(At + new Vector3(3, 0, 0));
+        w.Frames(1);
+
+        for (int i = 0; i < 3; i++) w.Shoot(At);
+        w.Seconds(0.6f);
+
+        Assert.False(barrel.IsAlive);
+        Assert.Equal(8f, inside.health);
+    }
 }

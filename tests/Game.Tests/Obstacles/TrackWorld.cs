@@ -60,7 +60,8 @@ internal sealed class TrackWorld
         {
             var runner = new SceneObject("Runner");
             runner.Transform.Position = at;
-            runner.AddComponent<Movement>().forwardSpeed = forwardSpeed;
+            var movement = runner.AddComponent<Movement>();
+            movement.runSpeed = movement.forwardSpeed = forwardSpeed;
             var body = SceneObject.CreateChild("PlayerActor", runner.Transform);
             body.Tag = Keys.TAG_PLAYER;
             var c = body.AddComponent<BoxCollider>();

@@ -187,6 +187,33 @@ public class WeaponSkinOfferTests
     }
 
     [Fact]
+    public void A_fill_cut_short_by_the_panel_hiding_ends_with_it_and_opens_no_claim_panel_later()
+    {
+        var rig = new SkinOfferRig(0.25f);
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, 0.75f);
+
+        rig.Win(0.5f);
+        rig.Ui.SetState(UIState.WeaponUpgradeOffer);
+        rig.Run(3f);
+
+        Assert.Equal(UIState.WeaponUpgradeOffer, rig.Ui.state);
+        Assert.False(rig.Offer.claimWeaponSkinUI!.ActiveSelf);
+        Assert.False(rig.Ui.isSkinnedOfferShowed);
+    }
+
+    [Fact]
+    public void The_progress_the_win_screen_shows_is_saved_while_it_shows_it()
+    {
+        var rig = new SkinOfferRig(0.34f);
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, 0.34f);
+
+        rig.Win(2.5f);
+
+        Assert.Equal((UIState.Won, "%68"), (rig.Ui.state, rig.Offer.fillAmountText!.Text));
+        Assert.Equal(0.68f, SkinOfferRig.SavedProgress, 4);
+    }
+
+    [Fact]
     public void The_bar_controls_come_back_when_a_completing_fill_ends()
     {
         var rig = new SkinOfferRig(0.25f);

@@ -46,6 +46,21 @@ public class RunStateTests
     }
 
     [Fact]
+    public void The_run_speed_of_the_tuning_holds_at_every_load()
+    {
+        var run = RunWorld.Boot();
+        Assert.Equal(Content.Tuning.GunTuning.forwardSpeed, Movement.I.forwardSpeed);
+        // A scene tuned to another speed keeps it level after level.
+        Movement.I.runSpeed = 42f;
+
+        for (int level = 0; level < 2; level++)
+        {
+            run.PlayThrough(win: true);
+            Assert.Equal(42f, Movement.I.forwardSpeed);
+        }
+    }
+
+    [Fact]
     public void The_first_load_at_launch_runs_no_idle_actions()
     {
         // The scene hides the button here; only a real change to Idle would show it again.

@@ -90,6 +90,29 @@ public class BonusReviveTests
     }
 
     [Fact]
+    public void After_the_revive_every_gun_that_fired_before_the_loss_fires_again()
+    {
+        var run = RunWorld.Boot();
+        run.Levels.LoadLevel(true);
+        run.World.Tick(RunWorld.Frame);
+        run.Start();
+        var weapons = Tovask.GunUpgrade.WeaponManager.I;
+        weapons.AddWeapon(1);
+        weapons.AddNewMoneyGun();
+        run.Frames(2);
+        Assert.All(weapons.currentWeapons, gun => Assert.True(gun.shootRoutine?.IsRunning));
+        LevelSystem.StopLevel(false);
+        run.Frames(2);
+
+        var revive = UIManager.I.bonusLevelLostUI!.GetComponent<BonusLevelUIController>()!;
+        revive.OnPlayButtonClick();
+        run.Frames(2);
+
+        Assert.Equal(3, weapons.currentWeapons.Count);
+        Assert.All(weapons.currentWeapons, gun => Assert.True(gun.canFire && gun.shootRoutine?.IsRunning == true, gun.Name));
+    }
+
+    [Fact]
     public void A_second_revive_within_the_window_gets_its_own_three_seconds()
     {
         var r = new Revive();

@@ -115,6 +115,22 @@ public class ShopScreenSceneTests
         Assert.True(UIManager.I.shopButton!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_tab_highlighted_while_the_shop_is_closed_is_the_one_tab_shown_when_it_opens()
+    {
+        var g = new Game();
+        g.Open();
+        g.Press(g.Shop.SceneObject.Transform.Find("Header/CloseButton")!.SceneObject);
+        Assert.True(g.Tab(ShopItemType.RareWeaponShopItem).isSelected);
+
+        g.Shop.SetHighlightItemOnShopEnabled(ShopItemType.PetShopItem);
+        g.Open();
+
+        Assert.Equal(new[] { ShopItemType.PetShopItem }, g.Shop.allTabs.Where(t => t.isSelected).Select(t => t.shopItemType));
+        foreach (var tab in g.Shop.allTabs)
+            Assert.All(tab.tabContainerItems, c => Assert.Equal(tab.shopItemType == ShopItemType.PetShopItem, c.SceneObject.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]

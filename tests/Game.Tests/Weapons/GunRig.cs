@@ -55,7 +55,7 @@ internal sealed class GunRig
             var mount = SceneObject.CreateChild("GunMount", Steered);
             Movement = runner.AddComponent<Movement>();
             Movement.playerTransform = Steered;
-            Movement.forwardSpeed = 30f;
+            Movement.runSpeed = Movement.forwardSpeed = 30f;
             Movement.sensitivity = 0.05f;
             Manager = mount.AddComponent<WeaponManager>();
             Manager.weaponParentPrefab = Holder;

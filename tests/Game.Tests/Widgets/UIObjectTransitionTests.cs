@@ -185,4 +185,35 @@ public class UIObjectTransitionTests
 
         Assert.Equal(scaleAtAQuarter, t.Transform.LocalScale.X, 3);
     }
+    [Theory]
+    [InlineData(TransitionType.Scale)]
+    [InlineData(TransitionType.Fade)]
+    [InlineData(TransitionType.Slide)]
+    public void A_turn_on_during_a_turn_off_leaves_the_object_shown(TransitionType kind)
+    {
+        var (w, t, image) = Make(t => { t.turnOnTransition = kind; t.turnOffTransition = kind; t.turnOffDuration = 1f; });
+        t.TurnOnTransition();
+        w.Run(0.5f);
+
+        t.TurnOffTransition();
+        w.Run(0.25f);
+        t.TurnOnTransition();
+        w.Run(2f);
+
+        Assert.True(t.SceneObject.ActiveSelf);
+        Assert.Equal((Vector3.One, Rest, 1f), (t.Transform.LocalScale, t.Transform.Position, image.Color.A));
+    }
+
+    [Fact]
+    public void Switching_off_cancels_a_pending_turn_on_at_start()
+    {
+        var (w, t, _) = Make(t => { t.turnOnAtStart = true; t.turnOnDelayTime = 1f; });
+        w.Run(0.5f);
+
+        t.SceneObject.SetActive(false);
+        w.Run(1f);
+
+        Assert.False(t.SceneObject.ActiveSelf);
+        Assert.Equal(Vector3.Zero, t.Transform.LocalScale);
+    }
 }

@@ -18,7 +18,7 @@ public static class CameraBuilder
         var main = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         ctx.MainCamera = main.AddComponent<Camera>();
         ctx.MainCamera.FieldOfView = 60f;
-        ctx.MainCamera.FarClip = 500f;
+        ctx.MainCamera.FarClip = ViewDistances.RunFarClip;
         ctx.CameraRig = main.AddComponent<CameraRig>();
         ctx.CameraRig.DefaultBlendTime = 0f;
         ctx.Sky = main.AddComponent<GradientSky>();
@@ -48,7 +48,7 @@ public static class CameraBuilder
         cam.FollowOffset = followOffset;
         cam.LookAtOffset = lookAtOffset;
         cam.FieldOfView = fov;
-        cam.FarClip = 500f;
+        cam.FarClip = ViewDistances.RunFarClip;
         ctx.VirtualCameras.Add(id, cam);
     }
 

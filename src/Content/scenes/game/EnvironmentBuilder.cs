@@ -20,12 +20,13 @@ public static class EnvironmentBuilder
         var light = sun.AddComponent<Light>();
         light.Kind = LightKind.Directional;
         light.Intensity = 1f;
+        ctx.Sun = light;
 
         var settings = World.Current.RenderSettings;
         settings.Fog = true;
         settings.FogColor = DefaultFog.ToColor();
         settings.FogStart = 60f;
-        settings.FogEnd = 280f;
+        settings.FogEnd = ViewDistances.RunFogEnd;
         settings.Ambient = Color.Rgb(170, 175, 190);
 
         var ground = new SceneObject("Ground");

@@ -29,6 +29,8 @@ public sealed class GameSceneContext
     public Dictionary<string, VirtualCamera> VirtualCameras { get; } = new(StringComparer.Ordinal);
 
     public EnvironmentManager Environment { get; set; } = null!;
+    /// <summary>The directional light.</summary>
+    public Light Sun { get; set; } = null!;
 
     /// <summary>The object that runs down the track; put back at the start at every level load.</summary>
     public Transform PlayerRoot { get; set; } = null!;

@@ -35,7 +35,7 @@ public static class GunBuilder
 
         var movement = runner.AddComponent<Movement>();
         movement.playerTransform = steered;
-        movement.forwardSpeed = GunTuning.forwardSpeed;
+        movement.runSpeed = movement.forwardSpeed = GunTuning.forwardSpeed;
         movement.levelEndForwardSpeed = GunTuning.levelEndForwardSpeed;
         movement.MaxXToLocalMove = GunTuning.MaxXToLocalMove;
         movement.sensitivity = GunTuning.sensitivity;

@@ -106,7 +106,8 @@ public static class OfferPanelsBuilder
 
         for (int i = 0; i < OfferTuning.rareName.Length; i++) offer.offers.Add(SetCard(panel, i));
 
-        offer.rareWeaponText = Label(Rect("SetName", panel, Top, new Vector2(0f, -CardCentre - CardSide / 2f - 55f), new Vector2(900f, 90f)),
+        // Under the glow, so the name goes with the card whenever the progress pieces are hidden.
+        offer.rareWeaponText = Label(Rect("SetName", shine, Middle, new Vector2(0f, -CardSide / 2f - 55f), new Vector2(900f, 90f)),
             "", 64f, Palette.White);
         offer.fillAmountText = Label(Rect("FillAmountText", panel, Top, new Vector2(0f, -CardCentre - CardSide / 2f - 150f), new Vector2(420f, 100f)),
             "%0", 80f, Palette.White, outline: 5f);

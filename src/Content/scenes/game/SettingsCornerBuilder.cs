@@ -24,6 +24,12 @@ internal static class SettingsCornerBuilder
     /// children, so the gear's local position is where the items stack.</param>
     public static Parts Build(Transform corner)
     {
+        // First child, so the items and the gear lie above it; it reaches far past every edge.
+        var dismissRect = Rect("DropDownDismiss", corner, TopLeft, new Vector2(-500f, 500f), new Vector2(6000f, 6000f));
+        Panel(dismissRect, Palette.White.WithAlpha(0f));
+        dismissRect.SceneObject.AddComponent<SetActiveFalseOnGlobalMouseClick>();
+        var dismiss = dismissRect.SceneObject.AddComponent<UiEventTrigger>();
+        dismissRect.SceneObject.SetActive(false);
 
         var items = new List<Transform>
         {
@@ -44,6 +50,12 @@ internal static class SettingsCornerBuilder
         dropDown.specialSettingsManager = debugPanel;
         dropDown.specialSettingsPanel = debugPanel.SceneObject;
         gear.OnClick.AddListener(dropDown.DropItemOnClick);
+        // While the items are out, a press anywhere else closes them. The catcher hides itself at
+        // every press, so a press on an item or the gear shows it again as long as the items stay out.
+        void ShowCatcher() => dismiss.SceneObject.SetActive(dropDown.isItemsDropped);
+        dismiss.PointerDown.AddListener(() => { if (dropDown.isItemsDropped) dropDown.DropItemOnClick(); });
+        gear.OnClick.AddListener(ShowCatcher);
+        foreach (var item in items) item.SceneObject.GetComponent<Button>()!.OnClick.AddListener(ShowCatcher);
         // Woken last, so it finds the items in place and stacks them under itself.
         gearRect.SceneObject.SetActive(true);
 
@@ -93,7 +105,10 @@ internal static class SettingsCornerBuilder
         Text("SpeedLabel", rect, new Vector2(-165f, -120f), new Vector2(230f, 90f), "SPEED", 46f, Palette.White, outline: 0f);
         var speed = Slider("Speed", rect, new Vector2(120f, -120f), new Vector2(300f, 40f),
             PopupTuning.GameSpeedMin, PopupTuning.GameSpeedMax, 1f);
-        var reset = BigButton("ResetSpeed", rect, new Vector2(0f, -220f), new Vector2(420f, 100f), Palette.ButtonBlue, "SPEED x1");
+        var reset = BigButton("ResetSpeed", rect, new Vector2(-140f, -220f), new Vector2(290f, 100f), Palette.ButtonBlue, "SPEED x1");
+        // Builds the game scene again from scratch, keeping the save.
+        var restart = BigButton("Restart", rect, new Vector2(150f, -220f), new Vector2(260f, 100f), Palette.ButtonOrange, "RESTART");
+        restart.SceneObject.AddComponent<VantrelUIButtonReloadLevel>().button = restart;
 
         debug.moneyInputField = money;
         debug.customLevelInputField = level;

@@ -32,6 +32,11 @@ public static class StartScreenBuilder
 
         // Shown while a level waits for the start button.
         var overlay = Rect("LevelCanvas", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 1190f), new Vector2(900f, 140f));
+        // The gun's level under the hint, clear of the start line's banner; the weapon manager writes it when it starts.
+        var gunLevel = Rect("WeaponLevel", overlay, new Vector2(0.5f, 0f), new Vector2(40f, -38f), new Vector2(200f, 72f));
+        Panel(gunLevel, Palette.PanelDark, 36).RaycastTarget = false;
+        Label(Rect("Text", gunLevel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190f, 66f)), "Lvl 1", 48f, Palette.White, 3f);
+        actor.weaponManager!.levelCanvas = gunLevel.SceneObject;
         Label(Rect("Hint", overlay, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(760f, 120f)), "DRAG TO STEER", 72f, Palette.White, 4f);
         Icon(Rect("Hand", overlay, new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(110f, 110f)), IconKind.Hand, Palette.White);
         actor.levelCanvas = overlay.SceneObject;

@@ -36,6 +36,7 @@ public sealed class UIObjectTransition : Behaviour
     public Vector3 afterSlidePos;
     public Vector3 beforeSlidePos;
 
+    private const string AutoTurnOn = "TurnOnTransition";
     private const string NoImageWarning = "If you want to fade this object, you need to add image component on it!";
 
     protected override void Awake()
@@ -71,12 +72,16 @@ public sealed class UIObjectTransition : Behaviour
                 Transform.Position = beforeSlidePos;
                 break;
         }
-        if (turnOnAtStart) Invoke(TurnOnTransition, turnOnDelayTime);
+        if (turnOnAtStart) Invoke(TurnOnTransition, turnOnDelayTime, AutoTurnOn);
     }
+
+    // A switched-off object stays off: its automatic turn-on would bring it back.
+    protected override void OnDisable() => CancelInvoke(AutoTurnOn);
 
     public void TurnOnTransition()
     {
         SceneObject.SetActive(true);
+        KillRunning();
         switch (turnOnTransition)
         {
             case TransitionType.Scale:
@@ -96,6 +101,7 @@ public sealed class UIObjectTransition : Behaviour
 
     public void TurnOffTransition()
     {
+        KillRunning();
         // Scale and slide-out share the turn-on duration; only the fade has a length of its own.
         switch (turnOffTransition)
         {
@@ -116,6 +122,14 @@ public sealed class UIObjectTransition : Behaviour
     }
 
     public void SetPosition(Vector3 position) => Transform.Position = position;
+
+    // The newest request wins: a slide-out left running would hide the object a turn-on just showed,
+    // and an old fade would go on writing the alpha.
+    private void KillRunning()
+    {
+        Tweens.Kill(Transform);
+        if (GetComponent<Image>() is { } image) Tweens.Kill(image);
+    }
 
     private Tween Shaped(Tween t) =>
         useCustomAnimCurve && customAnimCurve != null ? t.SetEase(customAnimCurve) : t.SetEase(animEase);

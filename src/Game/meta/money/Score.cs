@@ -5,8 +5,8 @@ using Vantrel.Core;
 
 /// <summary>
 /// The money balance, the money earned in the current level and the balance text. Only the run's
-/// stop, each arriving multiplier coin and the component's destruction write the balance to the
-/// save file; everything else changes it in memory.
+/// stop, a paid upgrade, each arriving multiplier coin and the component's destruction write the
+/// balance to the save file; everything else changes it in memory.
 /// </summary>
 public class Score : Singleton<Score>
 {

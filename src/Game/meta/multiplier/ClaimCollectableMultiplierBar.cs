@@ -120,6 +120,9 @@ public class ClaimCollectableMultiplierBar : Behaviour
     public bool Claim()
     {
         if (!Answer()) return false;
+        // The cursor stops where it is drawn, and the label and the reward are of that zone: the
+        // player is paid what the bar points at.
+        StopCursorAnim();
         IsClaimed = true;
         ClaimLevelEndReward();
         return true;
@@ -151,7 +154,7 @@ public class ClaimCollectableMultiplierBar : Behaviour
         canCalculateMoney = false;
 
         int n = Rand.Range(10, 15);
-        var parent = UIManager.I.Transform;
+        var parent = CoinLayer();
         var origin = centerForMoney != null ? UiPlacement.CanvasPoint(centerForMoney) : Vector2.Zero;
         for (int i = 0; i < n; i++)
         {
@@ -171,6 +174,14 @@ public class ClaimCollectableMultiplierBar : Behaviour
             FlyToMoneyIcon(coin);
             yield return gap;
         }
+    }
+
+    // UI is drawn only under a canvas: the coins go on the canvas of the money icon they fly to,
+    // after everything on it, so they show over the end screen.
+    private Transform CoinLayer()
+    {
+        var canvas = score?.scoreImgTr?.GetComponentInParent<Canvas>() ?? GetComponentInParent<Canvas>();
+        return canvas != null ? canvas.Transform : UIManager.I.Transform;
     }
 
     private bool Answer()

@@ -7,7 +7,7 @@ public class BonusLevelOfferView : OfferPopupView
 {
     protected override UIState NextState()
     {
-        if (LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel) return UIState.BonusLevelInit;
+        if (LevelSystem.IsBonusLevel) return UIState.BonusLevelInit;
         // Opened beside the level-end weapon offer after a win: the start screen would hide that offer
         // and leave a won level with no way on, so the player goes back to the offer, whose buttons
         // load the next level.

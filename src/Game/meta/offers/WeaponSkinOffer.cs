@@ -65,21 +65,16 @@ public class WeaponSkinOffer : Behaviour
         // Loaded before any early way out: the panel saves the value again when it hides, and a
         // value never loaded this session would overwrite the saved progress.
         startFillValue = Saves.Load(StartFillValueKey, 0f);
-        foreach (var offer in offers)
-        {
-            if (offer.fillImg != null) offer.fillImg.Enabled = false;
-            if (offer.fillImgBackgrounds != null) offer.fillImgBackgrounds.Enabled = false;
-        }
+        foreach (var offer in offers) SetCardImagesEnabled(offer, false);
 
         var current = CurrentOffer();
-        if (current == null || IsBonusLevel())
+        if (current == null || LevelSystem.IsBonusLevel)
         {
             ShowOnlyMultiplierBar();
             return;
         }
 
-        if (current.fillImg != null) current.fillImg.Enabled = true;
-        if (current.fillImgBackgrounds != null) current.fillImgBackgrounds.Enabled = true;
+        SetCardImagesEnabled(current, true);
         if (!IsEnabledFromRemote())
         {
             ShowOnlyMultiplierBar();
@@ -100,6 +95,9 @@ public class WeaponSkinOffer : Behaviour
     {
         Saves.Save(StartFillValueKey, startFillValue);
         if (multiplierBarOpenRoutine != null) StopRoutine(multiplierBarOpenRoutine);
+        // The fill ends with the panel: finishing later, it would open the claim panel over
+        // whatever screen came next.
+        Tweens.Kill(this);
         newGunsText?.SetActive(true);
         backGroundShine?.SetActive(true);
         fillAmountText?.SceneObject.SetActive(true);
@@ -109,12 +107,10 @@ public class WeaponSkinOffer : Behaviour
     public void ClaimButton()
     {
         SaveSkinSet(rewardSkinSetKey, ShopItemState.Equipped);
-        rewardSkinSetKey += 1;
-        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+        MoveToNextSet();
         claimWeaponSkinUI?.SetActive(false);
         ShowBarControls();
-        startFillValue = 0f;
-        Saves.Save(StartFillValueKey, startFillValue);
+        ResetProgress();
         LevelSystem.I.LoadLevel(false);
     }
 
@@ -124,10 +120,8 @@ public class WeaponSkinOffer : Behaviour
         // The win screen shows again while index and progress are still the declined set's.
         UIManager.I.SetState(UIState.Won);
         ShowBarControls();
-        startFillValue = 0f;
-        Saves.Save(StartFillValueKey, startFillValue);
-        rewardSkinSetKey += 1;
-        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+        ResetProgress();
+        MoveToNextSet();
     }
 
     /// <summary>Settles whether the run just stopped completes a set; asked at every stop, won or lost.</summary>
@@ -164,9 +158,12 @@ public class WeaponSkinOffer : Behaviour
     }
 
     /// <summary>The multiplier's controls when no fill runs.</summary>
-    public IEnumerator ShowMultiplierBar()
+    public IEnumerator ShowMultiplierBar() => BarControlsAfter(BarShowDelay);
+
+    // The bar's controls after the wait, and its no-thanks button 3 s later.
+    private IEnumerator BarControlsAfter(float seconds)
     {
-        yield return new WaitSeconds(BarShowDelay);
+        yield return new WaitSeconds(seconds);
         ShowBarControls();
         yield return new WaitSeconds(NoThanksDelay);
         multiplierNoThanksButton?.SetActive(true);
@@ -213,17 +210,16 @@ public class WeaponSkinOffer : Behaviour
             .SetTarget(this)
             .OnComplete(() => CompleteFill(offer, value));
 
-        yield return new WaitSeconds(fillDuration);
-        ShowBarControls();
-        yield return new WaitSeconds(NoThanksDelay);
-        multiplierNoThanksButton?.SetActive(true);
+        yield return BarControlsAfter(fillDuration);
     }
 
     private void CompleteFill(Offer offer, float filled)
     {
         if (filled < 1f)
         {
+            // Saved now: the win screen shows it, and a quit from there must not lose it.
             startFillValue = filled;
+            Saves.Save(StartFillValueKey, startFillValue);
             return;
         }
 
@@ -255,6 +251,24 @@ public class WeaponSkinOffer : Behaviour
         ui.SetState(UIState.WeaponSkinOffer);
     }
 
+    private void ResetProgress()
+    {
+        startFillValue = 0f;
+        Saves.Save(StartFillValueKey, startFillValue);
+    }
+
+    private void MoveToNextSet()
+    {
+        rewardSkinSetKey += 1;
+        Saves.Save(RewardIndexKey, rewardSkinSetKey);
+    }
+
+    private static void SetCardImagesEnabled(Offer offer, bool enabled)
+    {
+        if (offer.fillImg != null) offer.fillImg.Enabled = enabled;
+        if (offer.fillImgBackgrounds != null) offer.fillImgBackgrounds.Enabled = enabled;
+    }
+
     private void ShowBarControls()
     {
         tapTimingBG?.SetActive(true);
@@ -267,8 +281,6 @@ public class WeaponSkinOffer : Behaviour
         int index = (int)rewardSkinSetKey;
         return index >= 0 && index < offers.Count ? offers[index] : null;
     }
-
-    private static bool IsBonusLevel() => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     /// <summary>Switched on unless the configuration has the group and it says off.</summary>
     private static bool IsEnabledFromRemote()

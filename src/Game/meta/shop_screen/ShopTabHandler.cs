@@ -99,7 +99,8 @@ public class ShopTabHandler : Behaviour
     private List<ShopTabHandler> SiblingTabs()
     {
         var parent = (tabTransform ?? Transform).Parent;
-        return parent == null ? new List<ShopTabHandler> { this } : parent.SceneObject.GetComponentsInChildren<ShopTabHandler>();
+        // Hidden tabs too: a tab opened while the shop is closed must still close the others.
+        return parent == null ? new List<ShopTabHandler> { this } : parent.SceneObject.GetComponentsInChildren<ShopTabHandler>(includeInactive: true);
     }
 
     private void Punch()

@@ -115,8 +115,14 @@ public class UIManager : ManagerBase<UIManager, UIState>
         SetState(UIState.Won);
     }
 
-    public void OnRareItemOfferDeclineButtonClick() =>
-        DeclineOfferIntoShop(GetRareOfferManager()?.offeredShopItemType ?? ShopItemType.RareWeaponShopItem);
+    public void OnRareItemOfferDeclineButtonClick()
+    {
+        var offered = GetRareOfferManager()?.offeredShopItemType ?? ShopItemType.RareWeaponShopItem;
+        // The offer leaves the screen as it goes to the shop: left on under it, its header shows
+        // through the shop's preview window.
+        rareItemOfferUI?.SetActive(false);
+        DeclineOfferIntoShop(offered);
+    }
 
     public void OnWeaponSkinOfferNoThanksButtonClick() =>
         DeclineOfferIntoShop(weaponSkinOfferManager?.offeredShopItemType ?? ShopItemType.WeaponSkinSetShopItem);

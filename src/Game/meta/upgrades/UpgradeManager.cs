@@ -209,6 +209,9 @@ public class UpgradeManager : Singleton<UpgradeManager>
         var wallet = Wallet;
         if (wallet.score < price) return false;
         wallet.DecreaseScore(price);
+        // Saved at once: the next level load reads the balance back from the save, while the
+        // upgrade it paid for is saved already.
+        wallet.SaveMoneyValue(wallet.score);
         return true;
     }
 

@@ -1,10 +1,11 @@
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
+using Tovask.Player;
 
 /// <summary>
 /// The floating text a gate or crate shows when it upgrades the gun. Made from a template at the
-/// gate and destroyed after its fade; it is not pooled.
+/// gate and destroyed after its fade, or with its level when the next one loads; it is not pooled.
 /// </summary>
 public class UpgradeFeedback : Behaviour
 {
@@ -13,6 +14,13 @@ public class UpgradeFeedback : Behaviour
     public WorldText? popUpText;
     public string gateString = "";
     public Rgba32 color;
+
+    // A level load kills every tween, the fade that would destroy this text among them.
+    protected override void OnEnable() => LevelSystem.OnLevelLoaded += GoWithTheLevel;
+
+    protected override void OnDisable() => LevelSystem.OnLevelLoaded -= GoWithTheLevel;
+
+    private void GoWithTheLevel() => World.Current.Destroy(SceneObject);
 
     public void FeedbackAnimation()
     {

@@ -64,9 +64,17 @@ public class Enemy : EnemyBase
     /// <summary>One step of growth with the gate level: the tier's material and 5 % larger.</summary>
     public void SetEnemyScale()
     {
+        bool alive = Health != null && Health.health >= 1f;
+        // Mid-bounce the local scale is up to 1.2 times the rest, and the bounce would settle back
+        // on the old rest: the growth ends the bounce and starts from the rest.
+        if (alive && Tweens.IsTweening(Transform))
+        {
+            Tweens.Kill(Transform);
+            Transform.LocalScale = currentScale;
+        }
         currentScale = Transform.LocalScale;
-        if (Health == null || Health.health < 1f) return;
-        ApplyTierMaterial(TierOf(Health.health));
+        if (!alive) return;
+        ApplyTierMaterial(TierOf(Health!.health));
         currentScale *= GrowthPerGateLevel;
         Transform.LocalScale = currentScale;
         currentScale = Transform.LocalScale;

@@ -61,14 +61,14 @@ public class UpgradeGate : Behaviour
     protected override void OnEnable()
     {
         if (countTxt.Length > 0) textScale = countTxt[0].Transform.LocalScale;
-        UpgradeManager.onUpgrade += GateUpgradeForUpgradeValues;
+        UpgradeManager.onUpgrade += GateLevelUp;
         UpgradeGateValues(gateUpgradeType, PermanentLevel(gateUpgradeType));
         UpgradeBox.boxUpgrade += GateLevelUp;
     }
 
     protected override void OnDisable()
     {
-        UpgradeManager.onUpgrade -= GateUpgradeForUpgradeValues;
+        UpgradeManager.onUpgrade -= GateLevelUp;
         UpgradeBox.boxUpgrade -= GateLevelUp;
     }
 
@@ -93,12 +93,15 @@ public class UpgradeGate : Behaviour
                 gate.SetFill(WindowFill(level));
             }
         }
+        // A hit count that is no whole number takes one shot more than it says: capped at the top
+        // of this level's share, that shot leaves the next level's bar where it belongs.
+        float levelTop = (level % Window + 1) / (float)Window;
         foreach (var gate in otherGates)
         {
             gate.counter++;
             if (gate.fillImage == null) continue;
             Tweens.Kill(gate.fillImage);
-            gate.fillImage.FillAmount += 1f / Window / hits;
+            gate.fillImage.FillAmount = MathF.Min(gate.fillImage.FillAmount + 1f / Window / hits, levelTop);
         }
     }
 
@@ -241,9 +244,10 @@ public class UpgradeGate : Behaviour
         {
             gateImage.Transform.LocalRotation = MathX.Euler(0f, -180f, 0f);
             imageBackground?.SetActive(true);
-            // Bounded by the pictures themselves: the economy list may be longer than the sprite list.
+            // The economy's levels decide which levels have a picture; the sprite list bounds it
+            // too, since the economy may list more levels than there are pictures.
             var sprites = weaponSprites?.spriteList;
-            if (sprites != null && level + 1 < sprites.Count)
+            if (sprites != null && level + 1 < gateUpgradeList.Count && level + 1 < sprites.Count)
             {
                 gateImage.Sprite = sprites[level + 1];
                 PunchScaleTransform(gateImage.Transform, Vector3.One, PicturePunch);
@@ -266,18 +270,6 @@ public class UpgradeGate : Behaviour
         if (fillImage == null) return;
         Tweens.Kill(fillImage);
         fillImage.FillAmount = MaxLevelFill;
-    }
-
-    private void GateUpgradeForUpgradeValues(UpgradeType type)
-    {
-        switch (type)
-        {
-            case UpgradeType.DamageBoost:
-            case UpgradeType.FireRate:
-            case UpgradeType.Upgrade:
-                GateLevelUp(type);
-                break;
-        }
     }
 
     private void SetFill(float amount)

@@ -22,6 +22,8 @@ public class Barrel : Behaviour, IPetTarget
     public SceneObject? fireParticle;
     public SceneObject? explosionParticle;
 
+    [NotCopied] private bool _blowing;
+
     public void AddToPetTargetList(List<Transform> enemiesInPetRange)
     {
         if (!enemiesInPetRange.Contains(Transform)) enemiesInPetRange.Add(Transform);
@@ -31,7 +33,8 @@ public class Barrel : Behaviour, IPetTarget
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(Keys.TAG_BULLET)) return;
+        // Once swelling, later contacts (through any other collider it carries) change nothing.
+        if (!other.CompareTag(Keys.TAG_BULLET) || _blowing) return;
         barrelHealth = Math.Max(barrelHealth - 1, 0);
         // A barrel with more than three hits left only counts down until it smokes.
         switch (barrelHealth)
@@ -54,6 +57,7 @@ public class Barrel : Behaviour, IPetTarget
 
     private void TriggerBarrel()
     {
+        _blowing = true;
         Transform.DoScale(Transform.LocalScale * expansionValue, explosionDelay).OnComplete(Explode);
     }
 

@@ -71,13 +71,7 @@ public class LevelSystem : Singleton<LevelSystem>
     protected override void Start()
     {
         if (!Saves.HasKey(LevelIndexKey)) SaveValue(LevelIndexKey, 0);
-        if (customStartLevel)
-        {
-            // Level 0 or below would save a negative index that the pick cannot use.
-            int number = Math.Max(1, startLevelNumber);
-            playedLevelCount = number - 1;
-            SaveValue(LevelIndexKey, number - 1);
-        }
+        if (customStartLevel) SetLevelNumber(startLevelNumber);
         LoadLevel(false);
     }
 
@@ -136,7 +130,6 @@ public class LevelSystem : Singleton<LevelSystem>
         // Listeners run while the old layout still exists.
         OnLevelLoaded?.Invoke();
         ClearLevel();
-        currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), levelPrefabs.Count);
 
         if (isBonusLevel && bonusLevelList.Count == 0)
         {
@@ -151,7 +144,6 @@ public class LevelSystem : Singleton<LevelSystem>
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("Init");
         playedLevelCount = LoadValue(PlayedLevelCountKey, playedLevelCount);
-        ClearLevel();
         currentLevel = Build(GetCurrentLevel());
         SetLabel(28, "LEVEL " + Fmt.Num(playedLevelCount + 1));
         var player = PlayerActor.I;
@@ -171,6 +163,8 @@ public class LevelSystem : Singleton<LevelSystem>
     private void LoadBonusLevel()
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("bonusLevel");
+        // A normal load takes its index from the pick; a bonus load leaves it at the saved one.
+        currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), levelPrefabs.Count);
         currentBonusLevelIndex = Mod(LoadValue(BonusLevelIndexKey, 0), bonusLevelList.Count);
         currentLevel = Build(bonusLevelList[currentBonusLevelIndex]);
         SetLabel(20, "BONUS\n LEVEL");
@@ -199,10 +193,7 @@ public class LevelSystem : Singleton<LevelSystem>
 
     public void LoadCustomLevel(int levelNumber)
     {
-        // Level 0 or below would save a negative index that the pick cannot use.
-        int number = Math.Max(1, levelNumber);
-        playedLevelCount = number - 1;
-        SaveValue(LevelIndexKey, number - 1);
+        int number = SetLevelNumber(levelNumber);
         LoadLevel(false);
         if (levelText != null) levelText.Text = "LEVEL " + Fmt.Num(number);
     }
@@ -234,7 +225,7 @@ public class LevelSystem : Singleton<LevelSystem>
 
     private static void CompleteLevel()
     {
-        if (IsBonusLayout)
+        if (IsBonusLevel)
         {
             bonusLevelPlayed = true;
             Log.Warning("True");
@@ -249,7 +240,7 @@ public class LevelSystem : Singleton<LevelSystem>
     /// <summary>Advances and saves the counters of the layout just won.</summary>
     public static void SaveLevelIndex()
     {
-        if (IsBonusLayout)
+        if (IsBonusLevel)
         {
             currentBonusLevelIndex++;
             SaveValue(BonusLevelIndexKey, currentBonusLevelIndex);
@@ -265,7 +256,8 @@ public class LevelSystem : Singleton<LevelSystem>
         }
     }
 
-    private static bool IsBonusLayout => currentLevel != null && currentLevel.isBonusLevel;
+    /// <summary>The layout built now is a bonus level.</summary>
+    public static bool IsBonusLevel => currentLevel != null && currentLevel.isBonusLevel;
 
     /// <summary>
     /// Shown levels L from <c>firstOfferLevel</c> on, every <c>offerLevelCycle</c> levels. Asked at a
@@ -297,6 +289,16 @@ public class LevelSystem : Singleton<LevelSystem>
         }
         // Once a bonus level was loaded, the offer waits for the next won normal level.
         if (bonusLevel && !bonusLevelPlayed) UIManager.I.SetState(UIState.BonusLevelOffer);
+    }
+
+    /// <summary>Makes <paramref name="levelNumber"/> (1 and up) the level played next; returns the number used.</summary>
+    private static int SetLevelNumber(int levelNumber)
+    {
+        // Level 0 or below would save a negative index that the pick cannot use.
+        int number = Math.Max(1, levelNumber);
+        playedLevelCount = number - 1;
+        SaveValue(LevelIndexKey, number - 1);
+        return number;
     }
 
     private static void ClearLevel()

@@ -18,7 +18,7 @@ public class FinishLine : Behaviour
     {
         if (!other.CompareTag(Keys.TAG_PLAYER)) return;
 
-        bool bonus = LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
+        bool bonus = LevelSystem.IsBonusLevel;
         PlayerActor.I.SetPlayerState(bonus ? PlayerState.BonusLevelEnding : PlayerState.LevelEnd);
 
         var settings = World.Current.RenderSettings;

@@ -27,7 +27,6 @@ public class HighScore : Behaviour
     // One run, one measurement: a second goal touched in the same run must not celebrate again.
     private bool isDistanceMeasured;
 
-    private static bool IsBonusLevel => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     private float FinishZ => finishLine != null ? finishLine.Position.Z : 0f;
 
@@ -35,7 +34,7 @@ public class HighScore : Behaviour
 
     public void SpawnHighScoreObject()
     {
-        if (!Saves.HasKey(HighScoreKey) || IsBonusLevel)
+        if (!Saves.HasKey(HighScoreKey) || LevelSystem.IsBonusLevel)
         {
             highScoreObject?.SetActive(false);
             return;
@@ -48,7 +47,7 @@ public class HighScore : Behaviour
 
     public void CalculateDistance()
     {
-        if (IsBonusLevel || isDistanceMeasured) return;
+        if (LevelSystem.IsBonusLevel || isDistanceMeasured) return;
         isDistanceMeasured = true;
 
         var gunPosition = Movement.I.Transform.Position;

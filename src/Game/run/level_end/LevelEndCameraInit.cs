@@ -7,6 +7,6 @@ public class LevelEndCameraInit : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Keys.TAG_PLAYER)) CameraTransition.I.SetFarClipPlane(1000f, "game");
+        if (other.CompareTag(Keys.TAG_PLAYER)) CameraTransition.I.SetFarClipPlane(ViewDistances.LevelEndFarClip, "game");
     }
 }

@@ -20,6 +20,9 @@ public class Movement : Singleton<Movement>
     private const float YawFollowRate = 5f;
     private const float YawReturnDuration = 0.2f;
 
+    /// <summary>The speed of a run, given by the tuning; every level load starts the run at it.</summary>
+    public float runSpeed;
+    /// <summary>The speed now, which a knock-back changes for a while.</summary>
     public float forwardSpeed;
     public float levelEndForwardSpeed = 35f;
     public float MaxXToLocalMove = 10f;
@@ -89,7 +92,7 @@ public class Movement : Singleton<Movement>
         {
             canMove = false;
             if (moveOnHold) WeaponManager.I.StopShooting();
-            if (IsBonusLayout)
+            if (LevelSystem.IsBonusLevel)
                 foreach (var gun in WeaponManager.I.currentWeapons)
                     gun.Transform.DoLocalRotateQuaternion(Quaternion.Identity, YawReturnDuration);
             return;
@@ -111,7 +114,7 @@ public class Movement : Singleton<Movement>
         lastPost = playerTransform.LocalPosition;
         playerTransform.LocalPosition = new Vector3(MathX.Clamp(lastPost.X, -MaxXToLocalMove, MaxXToLocalMove), 0f, 0f);
 
-        if (IsBonusLayout)
+        if (LevelSystem.IsBonusLevel)
         {
             float yaw = MathX.Clamp((lastPost.X - firstPos.X) * YawPerUnit, -MaxYaw, MaxYaw);
             var target = MathX.Euler(0f, -yaw, 0f);
@@ -129,7 +132,6 @@ public class Movement : Singleton<Movement>
         if (playerTransform != null) playerTransform.LocalPosition = Vector3.Zero;
     }
 
-    private static bool IsBonusLayout => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     private static bool HoldToRunSetting()
     {

@@ -56,7 +56,6 @@ public class PlayerActor : Singleton<PlayerActor>
 
     private WeaponManager Weapons => weaponManager != null && weaponManager.IsAlive ? weaponManager : WeaponManager.I;
     private PetManager Pets => petManager != null && petManager.IsAlive ? petManager : PetManager.I;
-    private static bool OnBonusLayout => LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
 
     protected override void Awake()
     {
@@ -114,16 +113,17 @@ public class PlayerActor : Singleton<PlayerActor>
         Pets.ActivateLastSavedPet();
         Tovask.Upgrade.UpgradeManager.I.Init();
         var movement = Movement.I;
-        movement.forwardSpeed = 30f;
-        World.Current.RenderSettings.FogEnd = 280f;
+        movement.forwardSpeed = movement.runSpeed;
+        World.Current.RenderSettings.FogEnd = ViewDistances.RunFogEnd;
         movement.moveOnHold = RemoteConfigData.I.playerSettings.value.moveOnHold;
         levelCanvas?.SetActive(true);
-        CameraSwitcher.I.SetFarClipPlane(500f, "game");
+        CameraSwitcher.I.SetFarClipPlane(ViewDistances.RunFarClip, "game");
     }
 
     public void SetPlayerState(PlayerState newState)
     {
         if (newState == currentState) return;
+        var previous = currentState;
         currentState = newState;
         switch (newState)
         {
@@ -137,7 +137,12 @@ public class PlayerActor : Singleton<PlayerActor>
             case PlayerState.Playing:
                 // In hold-to-run mode the guns fire only while a finger is down; steering starts
                 // them when one goes down.
-                if (!WaitsForFinger()) Weapons.currentWeaponParent?.StartShootRoutine();
+                // A revive restarts every gun: the loss stopped extra and money guns too.
+                if (!WaitsForFinger())
+                {
+                    if (previous == PlayerState.Fail) Weapons.StartShooting();
+                    else Weapons.currentWeaponParent?.StartShootRoutine();
+                }
                 LevelSystem.IsPlaying = true;
                 UIManager.I.SetState(UIState.Playing);
                 break;
@@ -145,7 +150,7 @@ public class PlayerActor : Singleton<PlayerActor>
                 ForceFiring();
                 break;
             case PlayerState.Fail:
-                UIManager.I.SetState(OnBonusLayout ? UIState.BonusLeveLost : UIState.Lost);
+                UIManager.I.SetState(LevelSystem.IsBonusLevel ? UIState.BonusLeveLost : UIState.Lost);
                 break;
             case PlayerState.Win:
                 break;
@@ -182,7 +187,7 @@ public class PlayerActor : Singleton<PlayerActor>
         startBtn?.SetActive(false);
         SetBlendTime(CameraSwitcher.I.cameraSpeed);
         levelCanvas?.SetActive(false);
-        if (!OnBonusLayout)
+        if (!LevelSystem.IsBonusLevel)
         {
             CameraSwitcher.I.TransitionTo("game");
         }

@@ -26,8 +26,8 @@ public class StackPart : Behaviour
         var direction = Vector3.Normalize(Vector3.UnitY + side);
         int force = Rand.Range(20, 35);
         int torque = Rand.Range(110, 180);
-        // Our bodies take forces at their centre; the spin comes from the torque below.
-        rigidBody.AddForce(direction * force, ForceMode.Impulse);
+        // Pushed at the parent's position, off the block's centre, so it also spins about the depth axis.
+        rigidBody.AddForceAtPosition(direction * force, parentPosition, ForceMode.Impulse);
         rigidBody.AddTorque(-Vector3.UnitX * torque, ForceMode.Force);
         rigidBody.Velocity = new Vector3(0f, -1f, 0f);
     }

@@ -79,13 +79,7 @@ public class WeaponBase : Behaviour
     protected override void Awake()
     {
         // The rest poses are taken at the first showing, so a recoil begun before the model starts returns there.
-        if (weaponMesh != null)
-        {
-            startPosition = weaponMesh.LocalPosition;
-            startRotation = weaponMesh.LocalRotation;
-        }
-        if (bolt != null) boltPosition = bolt.LocalPosition;
-        if (hammer != null) hammerRotation = hammer.LocalRotation;
+        CaptureRestPose();
         projectileInstance ??= weaponSo?.bulletPrefab;
         // The holder hangs its charm at the model change, before this model starts: the hang points must be known by then.
         if (charmTransforms.Count == 0) SetCharmTransformList();
@@ -115,13 +109,7 @@ public class WeaponBase : Behaviour
         _bolt.Kill(complete: true);
         _hammer.Kill(complete: true);
         OpenWeaponCurrentMesh();
-        if (weaponMesh != null)
-        {
-            startPosition = weaponMesh.LocalPosition;
-            startRotation = weaponMesh.LocalRotation;
-        }
-        if (bolt != null) boltPosition = bolt.LocalPosition;
-        if (hammer != null) hammerRotation = hammer.LocalRotation;
+        CaptureRestPose();
         SetCharmTransformList();
         if (!PlayerActor.I.isRareItemCollectedInLevel) OpenWeaponCurrentCharm();
         isRareCollectedInGame = pickedUpRare;
@@ -323,6 +311,17 @@ public class WeaponBase : Behaviour
             ShopManager.onItemClaimedFromShop -= _onShopMesh;
             ShopManager.onItemClaimedFromShop -= _onShopCharm;
         }
+    }
+
+    private void CaptureRestPose()
+    {
+        if (weaponMesh != null)
+        {
+            startPosition = weaponMesh.LocalPosition;
+            startRotation = weaponMesh.LocalRotation;
+        }
+        if (bolt != null) boltPosition = bolt.LocalPosition;
+        if (hammer != null) hammerRotation = hammer.LocalRotation;
     }
 
     private void RestorePose()

@@ -87,7 +87,7 @@ public class WeaponManager : Singleton<WeaponManager>
         tempList.Clear();
         currentWeapons.Clear();
 
-        bool bonus = LevelSystem.currentLevel != null && LevelSystem.currentLevel.isBonusLevel;
+        bool bonus = LevelSystem.IsBonusLevel;
         var prefab = bonus ? bonusWeaponPrefab : weaponParentPrefab;
         currentWeaponParent = null;
         if (prefab == null) return;
@@ -116,10 +116,8 @@ public class WeaponManager : Singleton<WeaponManager>
         if (count <= 0 || weaponParentPrefab == null) return;
         for (int i = 0; i < count; i++)
         {
-            var gun = World.Current.Instantiate(weaponParentPrefab, null, Transform.Position, Quaternion.Identity);
+            var gun = NewGun(weaponParentPrefab);
             gun.Evolve(upgradeLevel);
-            gun.Transform.SetParent(Transform, true);
-            gun.Transform.LocalRotation = Quaternion.Identity;
             currentWeapons.Add(gun);
             gun.StartShootRoutine();
             gun.currentWeapon?.FireAnimation();

@@ -1,0 +1,31 @@
+using Engine;
+using Engine.UI;
+using Managers;
+
+namespace Game.Tests.Offers;
+
+/// <summary>The rare-item offer of the real game scene.</summary>
+public class RareOfferSceneTests
+{
+    [Fact]
+    public void No_thanks_takes_the_offer_and_its_header_off_the_screen_into_the_shop()
+    {
+        Log.WriteToConsole = false;
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        world.Run(5);
+        var ui = UIManager.I;
+        ui.SetState(UIState.RareItemOffer);
+        world.Run(5);
+        var header = ui.GetRareOfferManager()!.objectHeaderText!;
+        Assert.True(header.SceneObject.ActiveInHierarchy);
+
+        ui.rareItemOfferUI!.Transform.Find("DeclineButton")!.SceneObject.GetComponent<Button>()!.OnClick.Invoke();
+        world.Run(5);
+
+        Assert.Equal(UIState.Shop, ui.state);
+        Assert.False(header.SceneObject.ActiveInHierarchy);
+        // Closing the shop still ends on the won screen.
+        ui.OnShopCloseButtonClick();
+        Assert.Equal(UIState.Won, ui.state);
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+using Engine.Saving;
+using Tovask.GunUpgrade;
+using Tovask.Upgrade;
+
+namespace Game.Tests.Placement;
+
+/// <summary>The gun's level as the start screen of the real game shows it, counted from 1.</summary>
+public class WeaponLevelLabelTests
+{
+    [Fact]
+    public void The_start_screen_shows_the_saved_weapon_level_on_the_overlay_and_on_the_weapon_card()
+    {
+        Log.WriteToConsole = false;
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        Saves.Save("weapon_level_value", 2);
+        world.Run(5);
+
+        var overlayLabel = WeaponManager.I.levelCanvas!.GetComponentInChildren<Engine.UI.UiText>()!;
+        Assert.Equal("Lvl 3", overlayLabel.Text);
+        Assert.True(overlayLabel.SceneObject.ActiveInHierarchy);
+        var indicator = UpgradeManager.I.weaponLevelIndicatorText!;
+        Assert.Equal("Lvl 3", indicator.Text);
+        Assert.True(indicator.SceneObject.ActiveInHierarchy);
+    }
+}
