@@ -37,8 +37,7 @@ public class GateGameSceneTests
     [Fact]
     public void A_gate_text_in_flight_goes_with_its_level_when_the_next_one_loads()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5);
         var gate = LevelSystem.currentLevel!.SceneObject.GetComponentsInChildren<UpgradeGate>()[0];
         gate.SpawnFeedbackText();
