@@ -55,7 +55,9 @@ public class OfferRuleTests
     [InlineData(9, false)]
     public void After_a_win_the_counter_has_moved_on_and_the_same_levels_are_named(int wonLevel, bool offered)
     {
-        AtShownLevel(1, c => Weapon(c, 5, 3, onStart: false));
+        // The rule alone: the configuration and the played-level counter, no scene.
+        TestWorld.New();
+        Weapon(RemoteConfigData.I, 5, 3, onStart: false);
         LevelSystem.playedLevelCount = wonLevel;
         Assert.Equal(offered, LevelSystem.IsWeaponUpgradeOfferLevel());
     }
