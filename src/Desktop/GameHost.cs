@@ -1,3 +1,4 @@
+using Desktop.Input;
 using Desktop.Rendering;
 using Engine;
 using Engine.Audio;
@@ -50,6 +51,7 @@ internal sealed class GameHost
             Log.Error("The window could not be opened (is there a display?).");
             return 1;
         }
+        FitToDisplay();
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -72,11 +74,15 @@ internal sealed class GameHost
 
         var renderer = new FrameRenderer();
         int frames = 0;
+        bool shotFailed = false;
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
-            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-            AdOverlay.HandleClick(world.Ads, w, h);
-            input.Blocked = world.Ads.OpenAd != Engine.Services.AdKind.None;
+            var area = PlayArea.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Sample(area);
+            // The ad and the review dialog lie over the game: they take the pointer while open.
+            AdOverlay.HandleClick(world.Ads, input.Released, input.Position, area.Width, area.Height);
+            ReviewDialog.HandleClick(world.Review, input.Released, input.Position, area.Width, area.Height);
+            input.Blocked = world.Ads.OpenAd != Engine.Services.AdKind.None || world.Review.DialogOpen;
             world.Tick(frames == 0 ? HeadlessFrame : Raylib.GetFrameTime());
             audio?.Update();
 
@@ -84,13 +90,15 @@ internal sealed class GameHost
             bool last = _options.Frames is int n && frames >= n;
             Raylib.BeginDrawing();
             renderer.Draw(world);
-            if (last && _options.ScreenshotPath != null) Screenshot.Save(_options.ScreenshotPath);
+            // A picture that cannot be written is reported; the session still quits and saves.
+            if (last && _options.ScreenshotPath != null) shotFailed = !Screenshot.Save(_options.ScreenshotPath);
             Raylib.EndDrawing();
             if (last) break;
         }
         world.Quit();
 
         renderer.Dispose();
+        input.Dispose();
         if (audio != null)
         {
             world.Audio.Backend = new RecordingAudioBackend();
@@ -98,6 +106,22 @@ internal sealed class GameHost
         }
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
-        return 0;
+        return shotFailed ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Shrinks a window asked for larger than its display to the largest size of the same shape
+    /// that fits, before the first frame, and says so. Raylib knows the display only once its
+    /// window is open.
+    /// </summary>
+    private void FitToDisplay()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        int w = _options.Width, h = _options.Height;
+        if (mw <= 0 || mh <= 0 || (w <= mw && h <= mh)) return;
+        var (fw, fh) = WindowFit.Fit(w, h, mw, mh);
+        Raylib.SetWindowSize(fw, fh);
+        Log.Warning($"--size {w}x{h} does not fit the display ({mw}x{mh}); the window opens at {fw}x{fh}.");
     }
 }

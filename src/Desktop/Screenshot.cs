@@ -9,15 +9,26 @@ namespace Desktop;
 /// </summary>
 internal static class Screenshot
 {
-    public static void Save(string path)
+    /// <summary>False, with an error in the log, when the picture could not be written; never throws.</summary>
+    public static bool Save(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        var dir = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        try
+        {
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Engine.Log.Error($"Could not write the screenshot to {path}: {e.Message}");
+            return false;
+        }
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            if (!Raylib.ExportImage(image, path)) Engine.Log.Error($"Could not write the screenshot to {path}.");
+            if (Raylib.ExportImage(image, path)) return true;
+            Engine.Log.Error($"Could not write the screenshot to {path}.");
+            return false;
         }
         finally { Raylib.UnloadImage(image); }
     }

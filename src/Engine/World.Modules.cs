@@ -69,6 +69,6 @@ public sealed partial class World
         Social.Update();
     }
     private void BeginOverlay() => Overlay.Begin();
-    private void EndOfFrameModules() => Save.Flush();
+    private void EndOfFrameModules() => Save.FlushDue();
     private void OnQuitModules() => Save.Flush();
 }

@@ -15,9 +15,16 @@ internal static class DesktopProcess
         return xvfb == null ? null : new[] { xvfb, "-a", "-s", "-screen 0 1280x1024x24" };
     }
 
-    public static Result Run(params string[] args)
+    public static Result Run(params string[] args) =>
+        RunWith(DisplayCommand() ?? throw new InvalidOperationException("no display"), new Dictionary<string, string?>(), args);
+
+    /// <summary>Runs the program with no display, with <paramref name="env"/> set (null values unset).</summary>
+    public static Result RunHeadless(IReadOnlyDictionary<string, string?> env, params string[] args) =>
+        RunWith(Array.Empty<string>(), env, args);
+
+    /// <summary>Runs the program under the command <paramref name="prefix"/> (a display, a tracer), with <paramref name="env"/> set.</summary>
+    public static Result RunWith(string[] prefix, IReadOnlyDictionary<string, string?> env, params string[] args)
     {
-        var prefix = DisplayCommand() ?? throw new InvalidOperationException("no display");
         string dll = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var all = prefix.Concat(new[] { dotnet, dll }).Concat(args).ToArray();
@@ -29,6 +36,11 @@ internal static class DesktopProcess
             WorkingDirectory = AppContext.BaseDirectory,
         };
         foreach (var a in all.Skip(1)) psi.ArgumentList.Add(a);
+        foreach (var (name, value) in env)
+        {
+            if (value == null) psi.Environment.Remove(name);
+            else psi.Environment[name] = value;
+        }
         using var p = Process.Start(psi) ?? throw new InvalidOperationException("could not start " + all[0]);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
@@ -40,7 +52,7 @@ internal static class DesktopProcess
         return new Result(p.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private static string? FindOnPath(string name)
+    public static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
         {

@@ -28,6 +28,36 @@ public class HostOptionsTests
     [InlineData("--size", "540")]
     [InlineData("--size", "0x960")]
     [InlineData("--fullscreen")]
+    [InlineData("--size", "16385x960")]
+    [InlineData("--size", "540x40000")]
+    [InlineData("--save-dir", "")]
+    [InlineData("--save-dir", "  ")]
+    [InlineData("--save-dir", "/dev/null")]
+    [InlineData("--save-dir", "a\0b")]
+    [InlineData("--screenshot", "")]
+    [InlineData("--screenshot", "/tmp")]
+    [InlineData("--screenshot", "a\0b.png")]
     public void BadFlagsAreRefused(params string[] args) =>
         Assert.Throws<FormatException>(() => HostOptions.Parse(args));
+
+    [Fact]
+    public void ASaveFolderThatIsAFileIsRefusedNamingIt()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var e = Assert.Throws<FormatException>(() => HostOptions.Parse(new[] { "--save-dir", file }));
+            Assert.Equal($"--save-dir: {file} is a file, not a folder", e.Message);
+        }
+        finally { File.Delete(file); }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]
+    [InlineData(1280, 1024, 1280, 1024, 1280, 1024)]
+    [InlineData(3000, 5000, 1280, 1024, 614, 1024)]
+    [InlineData(4000, 1000, 1280, 1024, 1280, 320)]
+    [InlineData(16384, 16384, 1920, 1080, 1080, 1080)]
+    public void AWindowLargerThanTheDisplayShrinksToTheLargestOfItsShapeThatFits(int w, int h, int dw, int dh, int fw, int fh) =>
+        Assert.Equal((fw, fh), WindowFit.Fit(w, h, dw, dh));
 }

@@ -15,9 +15,15 @@ internal sealed class Picture
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var image = Raylib.LoadImage(path);
+        Assert.True(image.Width > 0 && image.Height > 0, $"{path} is no readable image");
+        return From(image);
+    }
+
+    /// <summary>The pixels of a Raylib image, which is unloaded.</summary>
+    public static Picture From(Raylib_cs.Image image)
+    {
         try
         {
-            Assert.True(image.Width > 0 && image.Height > 0, $"{path} is no readable image");
             var px = new Raylib_cs.Color[image.Width * image.Height];
             for (int y = 0; y < image.Height; y++)
                 for (int x = 0; x < image.Width; x++)
@@ -25,6 +31,16 @@ internal sealed class Picture
             return new Picture(image.Width, image.Height, px);
         }
         finally { Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>How many pixels of a rectangle pass the test.</summary>
+    public int Count(int x0, int y0, int width, int height, Func<Raylib_cs.Color, bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y0 + height; y++)
+            for (int x = x0; x < x0 + width; x++)
+                if (test(At(x, y))) n++;
+        return n;
     }
 
     public Raylib_cs.Color At(int x, int y) => _pixels[y * Width + x];

@@ -8,7 +8,9 @@ place (CURVE below). It is deterministic: the same script writes the same files.
 instead of writing and fails when a file differs (so a hand edit is not lost by accident).
 
 A normal layout is a run of rows along the track (the run goes toward -z): gate rows, enemy rows, crate
-rows, obstacle rows, coin lines, pickups; then the level end with its waves. Three lanes at x = -3.5, 0
+rows, obstacle rows, coin lines, pickups, props that break when shot (crates, stack towers, lines of
+money sacks) and gems; camera triggers before and after each gate pair; then the level end with its
+waves. Three lanes at x = -3.5, 0
 and 3.5; the gun steers within +-4.5. Every enemy row leaves a lane the gun can use: an empty one, or
 from the middle of the game on a row whose weakest member the expected firepower clears in time.
 """
@@ -23,6 +25,15 @@ LANES = (-3.5, 0.0, 3.5)
 # Seconds between two shots of the weapon models in order (fire delay plus recoil), the guns a player
 # gets through the weapon gates and the weapon upgrades.
 SHOT_SECONDS = (0.75, 0.66, 0.64, 0.58, 0.60, 0.45, 0.50, 0.34, 0.36)
+# The level end: the gun runs at LEVEL_END_SPEED; the wave comes from LEAD ahead of it (further on a
+# boss level: the boss is slow to bring down) and follows it up to the first safe, which stands at
+# FIRST_SAFE_SHARE of the stretch (as the game's level-end tuning has it).
+LEVEL_END_SPEED = 22
+LEAD, BOSS_LEAD = 100, 150
+FIRST_SAFE_SHARE = 0.8
+# After the last stickman has come, the gun still runs this far before the first safe: time to shoot it.
+AFTER_WAVE = 30
+MAX_END = 600
 NORMAL_LEVELS = 30
 BONUS_LEVELS = 3
 
@@ -64,6 +75,11 @@ def curve(level):
         "boss_health": 1 + level // 2,
         "safes": 2 + level // 12,
         "safe_health": 20 + 10 * level,
+        # Props that break when shot soak up shots on the way: one kind after another joins in.
+        "gems": 1 + level // 10,
+        "crates": 0 if level < 2 else 1 + level // 12,
+        "sack_lines": 0 if level < 3 else 1,
+        "stacks": 0 if level < 5 else 1 + level // 15,
     }
 
 
@@ -103,6 +119,17 @@ GATE_KINDS = [("damage", "fireRate"), ("fireRate", "damage"), ("damage", "weapon
 ENEMIES = ("Enemy", "ArmoredEnemy", "GiantEnemy")
 OBSTACLES = ("BrickWallObstacle", "DoorObstacle", "CounterObstacle", "SpikeWallObstacle", "PushingWallObstacle", "WeaponObstacle")
 SPECIAL_ITEMS = ("Grenade", "AddGun", "Spread")
+RARE_LEVELS = (4, 11, 17, 23, 29)
+# The rare pickups' candidates, a different key on each layout: no starting gun, no charm twice.
+PETS = ("Ufo", "DroneTerminator", "DroneRocket", "ToyPlane", "DroneSphere")
+RARE_WEAPONS = ("ShotgunRareKey", "ThompsonRareKey", "Mp5RareKey", "Ak47RareKey", "AwpRareKey")
+CHARMS = ("CowBoy", "Pizza", "Basketball", "Star", "Cat")
+
+
+def end_length(count, spawn_rate, lead):
+    """Finish line to end wall: the wave has come before the gun is near the first safe."""
+    first_safe = lead + LEVEL_END_SPEED * count * spawn_rate + AFTER_WAVE
+    return min(MAX_END, math.ceil(first_safe / FIRST_SAFE_SHARE))
 
 
 def enemy_row(c, level, z, rng, full):
@@ -126,6 +153,45 @@ def enemy_row(c, level, z, rng, full):
     return out
 
 
+def props(level, c, rows):
+    """
+    The props that break when shot, and the gems, in the gaps between rows: each in the gap before a
+    row that threatens nothing (a gate, a crate, a pickup), so the shots it soaks up are never the
+    ones an enemy row or an obstacle needed. They draw from a random source of their own: adding
+    them leaves every row where it was.
+    """
+    rng = random.Random(7000 + level)
+    calm = ("gate", "crate", "special", "weapon", "rare", "single")
+    gaps = [((rows[i - 1][1] + z) / 2 if i > 0 else z + 12, i == 0 or rows[i - 1][0] in calm)
+            for i, (kind, z) in enumerate(rows) if kind in calm]
+    # One of each kind before a second of any, so a layout short of calm gaps still has them all.
+    counts = {"Gem": c["gems"], "ExplodableCrate": c["crates"], "MoneySackLine": c["sack_lines"], "StackTower": c["stacks"]}
+    wanted = [name for round_ in range(max(counts.values())) for name, n in counts.items() if n > round_]
+    rng.shuffle(gaps)
+    # A line of sacks runs on down its lane: it takes a gap with calm rows on both sides, if any.
+    gaps.sort(key=lambda g: not g[1])
+    placed = []
+    for name in sorted(wanted, key=lambda n: n != "MoneySackLine"):
+        pick = next((g for g in gaps if g[1] or name != "MoneySackLine"), None)
+        if pick is None:
+            continue
+        gaps.remove(pick)
+        placed.append((name, pick[0]))
+    out = []
+    for name, z in placed:
+        x = rng.choice(LANES)
+        if name == "Gem":
+            out.append(item(name, x, z, money=10 + level))
+        elif name == "ExplodableCrate":
+            out.append(item(name, x, z, hits=1 + level // 10))
+        elif name == "MoneySackLine":
+            # The line runs on down its lane from here, a sack every 5 units.
+            out.append(item(name, x, z + 5, money=20 + 2 * level))
+        else:
+            out.append(item(name, x, z, hits=2 + level // 6, money=20 + 3 * level))
+    return out
+
+
 def normal_level(level):
     rng = random.Random(1000 + level)
     c = curve(level)
@@ -134,7 +200,7 @@ def normal_level(level):
     n_enemy = max(2, round(c["enemy_rows"] * c["track"] / 100))
     kinds = ["gate"] * c["gate_rows"] + ["enemy"] * n_enemy + ["moving"] * c["moving"] + ["obstacle"] * c["obstacles"] + ["hazard"] * c["hazards"]
     kinds += ["crate"] + (["special"] if level % 3 != 0 else []) + (["weapon"] if level in (2, 7, 13, 19, 25) else [])
-    if level in (4, 11, 17, 23, 29):
+    if level in RARE_LEVELS:
         kinds.append("rare")
     if level >= 12 and level % 4 == 0:
         kinds.append("single")
@@ -149,6 +215,7 @@ def normal_level(level):
     gate_cycle = level % len(GATE_KINDS)
     z = start - step
     after_full = False
+    rows = []
     for i, kind in enumerate(order):
         z += step
         full = kind == "enemy" and i >= 3 and rng.random() < c["full_rows"]
@@ -157,10 +224,14 @@ def normal_level(level):
             # it or an obstacle, to steer clear of what comes next.
             z += step * 1.2
         after_full = full or kind in ("obstacle", "hazard")
+        rows.append((kind, z))
         if kind == "gate":
             left, right = GATE_KINDS[gate_cycle % len(GATE_KINDS)]
             gate_cycle += 1
+            # A closer view as the pair comes up, the run's view again once through it.
+            items.append(item("CameraTrigger", 0, z + 20, camera="gates"))
             items.append(item("GatePair", 0, z, left=left, right=right))
+            items.append(item("CameraTrigger", 0, z - 4, camera="game"))
             items += coin_line(rng.choice(LANES), z + 18, 3, c["coin"])
         elif kind == "single":
             items.append(item("Gate", 0, z, type="weapon"))
@@ -204,26 +275,28 @@ def normal_level(level):
         elif kind == "weapon":
             items.append(item("CollectableWeapon", rng.choice(LANES), z))
         elif kind == "rare":
-            kind_name = ("Pet", "Weapon", "Charm")[level % 3]
-            items.append(item("CollectableRareItem", rng.choice(LANES), z, kind=kind_name))
+            # One pickup of each kind, this layout's kind shown first; later passes of the loop show the others.
+            k = RARE_LEVELS.index(level)
+            items.append(item("RareItemChooser", rng.choice(LANES), z, level=level, first=("Pet", "Weapon", "Charm")[level % 3],
+                              pet=PETS[k], weapon=RARE_WEAPONS[k], charm=CHARMS[k]))
+    items += props(level, c, rows)
     length = round(-z + 30)
     items += scenery(length, rng)
-    # The wave comes from a fixed place three quarters down the stretch, and the gun runs toward it
-    # at 35 units a second: the stretch is long enough that the last stickman still starts well
-    # ahead of the gun (one starting on top of it would end the run unseen).
+    # The wave comes from its lead ahead of the gun; the stretch is long enough that the whole wave
+    # has come before the gun nears the first safe, behind which no stickman may come.
     if c["boss"]:
         # A boss level's wave is thinner and slower: the guns spend their time on the boss.
         c["stickmen"] = max(2, c["stickmen"] // 2)
         c["spawn_rate"] = round(c["spawn_rate"] * 1.4, 2)
+    lead = BOSS_LEAD if c["boss"] else LEAD
     # The stretch is at most 600 long: a wave that would need more is cut, plain stickmen first.
-    room = math.floor((600 * 0.75 / 35 - 2.5) / c["spawn_rate"])
+    room = math.floor((MAX_END * FIRST_SAFE_SHARE - lead - AFTER_WAVE) / LEVEL_END_SPEED / c["spawn_rate"])
     while c["stickmen"] + c["band1"] + c["band2"] + c["band3"] > room:
         key = "stickmen" if c["stickmen"] > 2 else "band1" if c["band1"] > 0 else "band2" if c["band2"] > 0 else "band3"
         c[key] -= 1
     count = c["stickmen"] + c["band1"] + c["band2"] + c["band3"]
-    end_length = min(600, math.ceil(35 * (count * c["spawn_rate"] + 2.5) / 0.75))
     end_values = {
-        "length": end_length,
+        "length": end_length(count, c["spawn_rate"], lead),
         "safes": c["safes"],
         "safeHealth": c["safe_health"],
         "safeHealthStep": 10 + 5 * level,
@@ -236,6 +309,7 @@ def normal_level(level):
     if c["boss"]:
         end_values["bossAt"] = 1
         end_values["bossHealth"] = c["boss_health"]
+        end_values["lead"] = lead
     return {"trackLength": length, "items": items, "levelEnd": {"template": "LevelEnd", "values": end_values}}
 
 
@@ -253,7 +327,7 @@ def bonus_level(n):
     items.append(item("BonusObstacle", rng.choice(LANES), -(length - 30), health=30 + 15 * n))
     items += scenery(length, rng, bonus=True)
     # A few stickmen run at the money gun too: a bonus level can be lost (and revived).
-    end = {"length": 200 + 20 * n, "color": "gold", "safes": 1, "safeHealth": 40 + 20 * n, "stickmen": 2 + n, "band1": 0, "band2": 0, "spawnRate": 1.4}
+    end = {"length": end_length(2 + n, 1.4, LEAD), "color": "gold", "safes": 1, "safeHealth": 40 + 20 * n, "stickmen": 2 + n, "band1": 0, "band2": 0, "spawnRate": 1.4}
     return {"bonus": True, "trackLength": length, "items": items, "levelEnd": {"template": "LevelEnd", "values": end}}
 
 

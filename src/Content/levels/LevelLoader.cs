@@ -17,6 +17,22 @@ public static class LevelLoader
     public const string TrackTemplate = "Track";
     public const float MinTrackLength = 50f, MaxTrackLength = 3000f;
 
+    /// <summary>
+    /// The most items one layout may place: the densest layout places a few hundred, and a layout of
+    /// tens of thousands would take seconds and gigabytes to build.
+    /// </summary>
+    public const int MaxItems = 5000;
+
+    /// <summary>
+    /// Where an item may stand: beside the track within <see cref="MaxSideOffset"/>, between
+    /// <see cref="MinHeight"/> and <see cref="MaxHeight"/>, and along the track from
+    /// <see cref="MaxBehindStart"/> behind the start line to the finish line at the track's length.
+    /// </summary>
+    public const float MaxSideOffset = 60f, MinHeight = -20f, MaxHeight = 60f, MaxBehindStart = 20f;
+
+    /// <summary>The largest rotation angle a layout may give, in degrees either way.</summary>
+    public const float MaxAngle = 3600f;
+
     private static readonly string[] RootFields = { "bonus", "trackLength", "items", "levelEnd" };
     private static readonly string[] ItemFields = { "template", "position", "rotation", "values" };
     private static readonly string[] LevelEndFields = { "template", "values" };
@@ -35,8 +51,18 @@ public static class LevelLoader
     {
         var normal = new List<Level>();
         var bonus = new List<Level>();
-        if (!Directory.Exists(directory)) throw new LevelFileException($"No level directory at {directory}.");
-        foreach (var path in Directory.GetFiles(directory, "*.json").OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
+        string[] files;
+        try
+        {
+            files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*.json") : Array.Empty<string>();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            files = Array.Empty<string>();
+            Log.Error($"The level folder {directory} cannot be read ({e.Message}).");
+        }
+        if (!Directory.Exists(directory)) Log.Error($"There is no level folder at {directory}.");
+        foreach (var path in files.OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
         {
             Level level;
             try { level = Load(path, templates, kinds); }
@@ -49,7 +75,7 @@ public static class LevelLoader
             }
             (level.isBonusLevel ? bonus : normal).Add(level);
         }
-        if (normal.Count == 0) Log.Error($"No usable level layout in {directory}: there is no level to play.");
+        if (normal.Count == 0) Log.Error($"No usable level layout in {directory}: no level can be played.");
         return (normal, bonus);
     }
 
@@ -84,8 +110,11 @@ public static class LevelLoader
             if (root.TryGetProperty("items", out var list))
             {
                 if (list.ValueKind != JsonValueKind.Array) throw new LevelFileException($"{fileName}: field 'items' must be a list.");
+                int count = list.GetArrayLength();
+                if (count > MaxItems)
+                    throw new LevelFileException($"{fileName}: field 'items': {count} items are too many; a layout places at most {MaxItems}.");
                 int index = 0;
-                foreach (var element in list.EnumerateArray()) items.Add(ReadItem(element, ++index, fileName));
+                foreach (var element in list.EnumerateArray()) items.Add(ReadItem(element, ++index, fileName, (float)length));
             }
             if (!root.TryGetProperty("levelEnd", out var end))
                 throw new LevelFileException($"{fileName}: field 'levelEnd' is missing.");
@@ -96,12 +125,12 @@ public static class LevelLoader
                 Bonus = bonus,
                 TrackLength = (float)length,
                 Items = items,
-                LevelEnd = ReadItem(end, 0, fileName),
+                LevelEnd = ReadItem(end, 0, fileName, (float)length),
             };
         }
     }
 
-    private static LevelItem ReadItem(JsonElement element, int index, string file)
+    private static LevelItem ReadItem(JsonElement element, int index, string file, float trackLength)
     {
         string where = index == 0 ? "levelEnd" : $"item {index}";
         if (element.ValueKind != JsonValueKind.Object) throw new LevelFileException($"{file}: {where} must be a JSON object.");
@@ -116,8 +145,14 @@ public static class LevelLoader
         {
             if (!element.TryGetProperty("position", out var p)) throw new LevelFileException($"{file}: {label}: field 'position' is missing.");
             position = ReadVector(p, file, label, "position");
+            // Past these an item is off the track, and a huge one breaks the collision sweep along it.
+            CheckAxis(position.X, -MaxSideOffset, MaxSideOffset, file, label, "position", 'x');
+            CheckAxis(position.Y, MinHeight, MaxHeight, file, label, "position", 'y');
+            CheckAxis(position.Z, -trackLength, MaxBehindStart, file, label, "position", 'z');
         }
         var rotation = element.TryGetProperty("rotation", out var r) ? ReadVector(r, file, label, "rotation") : Vector3.Zero;
+        for (int axis = 0; axis < 3; axis++)
+            CheckAxis(rotation[axis], -MaxAngle, MaxAngle, file, label, "rotation", "xyz"[axis]);
 
         var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         if (element.TryGetProperty("values", out var v))
@@ -209,7 +244,7 @@ public static class LevelLoader
             {
                 double v = ReadNumber(element, file, label + ": ", spec.Name);
                 CheckRange(v, spec.Min, spec.Max, file, label + ": ", spec.Name);
-                return (float)v;
+                return ToFloat(v, element, file, label + ": ", spec.Name);
             }
             case LevelValueKind.Integer:
             {
@@ -240,9 +275,18 @@ public static class LevelLoader
 
     private static double ReadNumber(JsonElement e, string file, string where, string field)
     {
-        if (e.ValueKind != JsonValueKind.Number || !double.IsFinite(e.GetDouble()))
-            throw new LevelFileException($"{file}: {where}field '{field}' must be a number.");
-        return e.GetDouble();
+        if (e.ValueKind != JsonValueKind.Number) throw new LevelFileException($"{file}: {where}field '{field}' must be a number.");
+        if (!e.TryGetDouble(out double v) || !double.IsFinite(v))
+            throw new LevelFileException($"{file}: {where}field '{field}': {e.GetRawText()} is not a finite number.");
+        return v;
+    }
+
+    // A number the double holds can still be past the float the game keeps it in.
+    private static float ToFloat(double v, JsonElement e, string file, string where, string field)
+    {
+        float f = (float)v;
+        if (!float.IsFinite(f)) throw new LevelFileException($"{file}: {where}field '{field}': {e.GetRawText()} is not a finite number.");
+        return f;
     }
 
     private static bool ReadBool(JsonElement e, string file, string where, string field) => e.ValueKind switch
@@ -258,13 +302,19 @@ public static class LevelLoader
             throw new LevelFileException($"{file}: {where}field '{field}': {Num(v)} is out of range [{Num(min)}, {Num(max)}].");
     }
 
+    private static void CheckAxis(float v, float min, float max, string file, string label, string field, char axis)
+    {
+        if (v < min || v > max)
+            throw new LevelFileException($"{file}: {label}: field '{field}': {axis} = {Num(v)} is out of range [{Num(min)}, {Num(max)}].");
+    }
+
     private static Vector3 ReadVector(JsonElement e, string file, string label, string field)
     {
         if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 3)
             throw new LevelFileException($"{file}: {label}: field '{field}' must be a list of three numbers [x, y, z].");
         var n = new float[3];
         int i = 0;
-        foreach (var c in e.EnumerateArray()) n[i++] = (float)ReadNumber(c, file, label + ": ", field);
+        foreach (var c in e.EnumerateArray()) n[i++] = ToFloat(ReadNumber(c, file, label + ": ", field), c, file, label + ": ", field);
         return new Vector3(n[0], n[1], n[2]);
     }
 

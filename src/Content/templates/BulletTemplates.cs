@@ -65,9 +65,7 @@ public sealed class BulletTemplates
         // Capsules stand along y; lying down they point along the track.
         size *= SizeScale;
         Model.Part(root.Transform, "Shape", shape, Vector3.Zero, size, color, lengthwise ? new Vector3(90f, 0f, 0f) : null, unlit: glow);
-        var collider = root.AddComponent<SphereCollider>();
-        collider.IsTrigger = true;
-        collider.Radius = MathF.Max(ProjectileTuning.HitRadius, MathF.Max(size.X, size.Z) / 2f);
+        Trigger.Sphere(root, MathF.Max(ProjectileTuning.HitRadius, MathF.Max(size.X, size.Z) / 2f));
         // Pushed once by its force (a grenade's jump moves it instead); swept, being small and fast.
         var body = root.AddComponent<Rigidbody>();
         body.UseGravity = false;

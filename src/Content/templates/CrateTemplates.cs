@@ -35,9 +35,7 @@ public static class CrateTemplates
         var boxObject = SceneObject.CreateChild("Box", root.Transform);
         boxObject.Transform.LocalPosition = new Vector3(0f, crateHangHeight, 0f);
         boxObject.Layer = LayerSetup.Gate;
-        var trigger = boxObject.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(s, s, s);
+        Trigger.Box(boxObject, new Vector3(s, s, s));
         var box = boxObject.AddComponent<UpgradeBox>();
         box.moveDuration = moveDuration;
         box.punchScale = punchScale;
@@ -81,9 +79,7 @@ public static class CrateTemplates
         var zone = SceneObject.CreateChild("DropZone", root.Transform);
         zone.Transform.LocalPosition = new Vector3(0f, 1.5f, dropZoneAhead);
         zone.Layer = LayerSetup.Pickup;
-        var zoneTrigger = zone.AddComponent<BoxCollider>();
-        zoneTrigger.IsTrigger = true;
-        zoneTrigger.Size = new Vector3(Tuning.TrackTuning.TrackWidth, 3f, 1.5f);
+        Trigger.Box(zone, new Vector3(Tuning.TrackTuning.TrackWidth, 3f, 1.5f));
         zone.AddComponent<UpgradeBoxTriggerObject>().upgradeBox = box;
 
         Dress(box, UpgradeType.DamageBoost);

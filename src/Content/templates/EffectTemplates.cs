@@ -44,14 +44,7 @@ public sealed class EffectTemplates
     private static SceneObject MakeBurst(string name, Color start, Color end, int burst, float speed, float size)
     {
         var root = SceneObject.CreateTemplate(name);
-        var emitter = root.AddComponent<ParticleEmitter>();
-        emitter.PlayOnAwake = true;
-        emitter.Burst = burst;
-        emitter.Speed = speed;
-        emitter.Size = size;
-        emitter.Lifetime = 0.5f;
-        emitter.StartColor = start;
-        emitter.EndColor = end.WithAlpha(0f);
+        Particles.Burst(root, start, end, burst, speed, size, playOnAwake: true, lifetime: 0.5f);
         root.AddComponent<ParticleDespawn>();
         return root;
     }
@@ -67,10 +60,7 @@ public sealed class EffectTemplates
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
-        var collider = root.AddComponent<SphereCollider>();
-        collider.IsTrigger = true;
-        collider.Radius = 0.4f;
-        collider.Center = new Vector3(0, 0.35f, 0);
+        Trigger.Sphere(root, 0.4f, new Vector3(0, 0.35f, 0));
         var bomb = root.AddComponent<Bomb>();
         bomb.radius = HitsTuning.bombRadius;
         bomb.bombDamage = HitsTuning.bombDamage;

@@ -91,20 +91,18 @@ public static class EnemyTemplates
         // A lit charge strapped to its back.
         var charge = Model.Cylinder(parts.Figure, "Charge", new Vector3(0, 0.42f, -0.08f), new Vector3(0.1f, 0.16f, 0.1f), Palette.GateRed.WithAlpha(1f));
         var spark = Model.Empty(charge, "Spark", new Vector3(0, 0.6f, 0));
-        var sparks = Emitter(spark, HitsPalette.Fuse, HitsPalette.Spark, burst: 2, speed: 1.5f, size: 0.08f, play: true);
+        var sparks = Particles.Burst(spark.SceneObject, HitsPalette.Fuse, HitsPalette.Spark, burst: 2, speed: 1.5f, size: 0.08f, playOnAwake: true);
         sparks.Loop = true;
         sparks.EmissionRate = 25f;
         sparks.SpreadAngle = 40f;
         enemy.fireSparkFX = spark.SceneObject;
-        enemy.explosionFX = Emitter(Model.Empty(o.Transform, "Blast", new Vector3(0, 0.3f, 0)), Palette.ButtonOrange, Palette.Ink,
+        enemy.explosionFX = Particles.Burst(Model.Empty(o.Transform, "Blast", new Vector3(0, 0.3f, 0)).SceneObject, Palette.ButtonOrange, Palette.Ink,
             burst: 48, speed: 9f, size: 0.35f);
 
         var t = SceneObject.CreateChild("RunTrigger", group.Transform);
         t.Layer = LayerSetup.Pickup; // the gun's volume only: shots pass through
         t.Transform.LocalPosition = new Vector3(0, 1.5f, HitsTuning.MovingTriggerDistance);
-        var box = t.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(HitsTuning.MovingTriggerWidth, 4f, 1f);
+        Trigger.Box(t, new Vector3(HitsTuning.MovingTriggerWidth, 4f, 1f));
         t.AddComponent<MovingEnemyTrigger>().enemy = enemy;
         return group;
     }
@@ -150,8 +148,8 @@ public static class EnemyTemplates
         enemy.jumpDurationMax = HitsTuning.jumpDurationMax;
         enemy.jumpPower = HitsTuning.jumpPower;
         var fx = Model.Empty(enemy.Transform, "Effects", new Vector3(0, 0.4f, 0));
-        enemy.bloodParticle = Emitter(fx, HitsPalette.Blood, HitsPalette.Blood, burst: 24, speed: 4f, size: 0.14f);
-        var money = Emitter(Model.Empty(fx, "Money", Vector3.Zero), Palette.Coin, Palette.GunAccent, burst: 14, speed: 7f, size: 0.2f);
+        enemy.bloodParticle = Particles.Burst(fx.SceneObject, HitsPalette.Blood, HitsPalette.Blood, burst: 24, speed: 4f, size: 0.14f);
+        var money = Particles.Burst(Model.Empty(fx, "Money", Vector3.Zero).SceneObject, Palette.Coin, Palette.GunAccent, burst: 14, speed: 7f, size: 0.2f);
         money.SpreadAngle = 35f;
         enemy.moneyFX = money;
     }
@@ -165,15 +163,4 @@ public static class EnemyTemplates
         return helmet;
     }
 
-    private static ParticleEmitter Emitter(Transform at, Color start, Color end, int burst, float speed, float size, bool play = false)
-    {
-        var e = at.SceneObject.GetComponent<ParticleEmitter>() ?? at.SceneObject.AddComponent<ParticleEmitter>();
-        e.PlayOnAwake = play;
-        e.Burst = burst;
-        e.Speed = speed;
-        e.Size = size;
-        e.StartColor = start;
-        e.EndColor = end.WithAlpha(0f);
-        return e;
-    }
 }

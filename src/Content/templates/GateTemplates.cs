@@ -76,10 +76,7 @@ public static class GateTemplates
         o.Layer = LayerSetup.Gate;
         float w = gateWidth, h = gateHeight;
 
-        var trigger = o.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Center = new Vector3(0f, h / 2f, 0f);
-        trigger.Size = new Vector3(w, h, 0.8f);
+        Trigger.Box(o, new Vector3(w, h, 0.8f), new Vector3(0f, h / 2f, 0f));
 
         var gate = o.AddComponent<UpgradeGate>();
         gate.feedBackUpPosition = feedBackUpPosition;

@@ -72,6 +72,9 @@ public static class HazardTemplates
             }));
 
         templates.Add(Gem, GemModel());
+        kinds.Add(new LevelItemKind(Gem)
+            .Integer("money", 0, 10000, HazardTuning.GemMoney)
+            .OnPlace((o, v) => o.GetComponentInChildren<Vantrel.Collectable.Collectable>(true)!.amount = v.Int("money")));
     }
 
     private static SceneObject StackWallModel()
@@ -79,10 +82,7 @@ public static class HazardTemplates
         var root = SceneObject.CreateTemplate(StackWall);
         root.Layer = LayerSetup.Obstacle;
         int slots = HazardTuning.StackWallSlots;
-        var trigger = root.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(3.6f, slots * BlockHeight, 1.2f);
-        trigger.Center = new Vector3(0, slots * BlockHeight / 2f, 0);
+        Trigger.Box(root, new Vector3(3.6f, slots * BlockHeight, 1.2f), new Vector3(0, slots * BlockHeight / 2f, 0));
 
         var wall = root.AddComponent<StackWallBody>();
         wall.healthPerPart = HazardTuning.healthPerPart;
@@ -109,11 +109,8 @@ public static class HazardTemplates
         text.OutlineColor = Palette.Ink;
         wall.moneyTxt = text;
 
-        var fx = Model.Empty(root.Transform, "MoneyFx", new Vector3(0, slots * BlockHeight, 0)).SceneObject.AddComponent<ParticleEmitter>();
-        fx.PlayOnAwake = false;
-        fx.StartColor = Palette.Coin;
-        fx.Burst = 20;
-        wall.moneyFX = fx;
+        wall.moneyFX = Particles.Burst(Model.Empty(root.Transform, "MoneyFx", new Vector3(0, slots * BlockHeight, 0)).SceneObject,
+            Palette.Coin, Palette.White, burst: 20, speed: 4f, size: 0.2f);
         return root;
     }
 
@@ -121,10 +118,7 @@ public static class HazardTemplates
     {
         var root = SceneObject.CreateTemplate(Barrel);
         root.Layer = LayerSetup.Obstacle;
-        var trigger = root.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(1.5f, 2.1f, 1.5f);
-        trigger.Center = new Vector3(0, 1.05f, 0);
+        Trigger.Box(root, new Vector3(1.5f, 2.1f, 1.5f), new Vector3(0, 1.05f, 0));
         Model.Cylinder(root.Transform, "Drum", new Vector3(0, 1f, 0), new Vector3(1.4f, 2f, 1.4f), ObstaclePalette.BarrelRed);
         Model.Cylinder(root.Transform, "BandLow", new Vector3(0, 0.55f, 0), new Vector3(1.45f, 0.18f, 1.45f), ObstaclePalette.Hazard);
         Model.Cylinder(root.Transform, "BandHigh", new Vector3(0, 1.45f, 0), new Vector3(1.45f, 0.18f, 1.45f), ObstaclePalette.Hazard);
@@ -159,12 +153,7 @@ public static class HazardTemplates
     {
         var blast = SceneObject.CreateTemplate("BarrelBlast");
         Model.Sphere(blast.Transform, "Fireball", new Vector3(0, 1f, 0), 3f, ObstaclePalette.Flame.WithAlpha(0.7f));
-        var fx = blast.AddComponent<ParticleEmitter>();
-        fx.StartColor = ObstaclePalette.FlameCore;
-        fx.EndColor = ObstaclePalette.Smoke.WithAlpha(0f);
-        fx.Burst = 40;
-        fx.Speed = 9f;
-        fx.Size = 0.5f;
+        Particles.Burst(blast, ObstaclePalette.FlameCore, ObstaclePalette.Smoke, burst: 40, speed: 9f, size: 0.5f, playOnAwake: true);
         blast.AddComponent<ParticleDestroyer>();
         return blast;
     }
@@ -179,8 +168,7 @@ public static class HazardTemplates
         body.Transform.LocalScale = new Vector3(6f, 6f, 1f);
         var wall = body.AddComponent<Obstacle.Wall>();
         wall.health = HazardTuning.WallHealth;
-        wall.collider = body.AddComponent<BoxCollider>();
-        wall.collider.IsTrigger = true;
+        wall.collider = Trigger.Box(body);
 
         var pieces = new List<Rigidbody>();
         for (int row = 0; row < 3; row++)
@@ -209,10 +197,7 @@ public static class HazardTemplates
     {
         var root = SceneObject.CreateTemplate(RoadObstacle);
         root.Layer = LayerSetup.Obstacle;
-        var trigger = root.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(4f, 1.2f, 1.4f);
-        trigger.Center = new Vector3(0, 0.6f, 0);
+        Trigger.Box(root, new Vector3(4f, 1.2f, 1.4f), new Vector3(0, 0.6f, 0));
         root.AddComponent<ObstacleRoad>();
         Model.Box(root.Transform, "Plate", new Vector3(0, 0.06f, 0), new Vector3(4.2f, 0.12f, 1.4f), Palette.Ink);
         for (int i = 0; i < 4; i++)
@@ -229,10 +214,7 @@ public static class HazardTemplates
         var body = SceneObject.CreateChild("Obstacle", root.Transform);
         body.Layer = LayerSetup.Obstacle;
         body.Transform.LocalPosition = new Vector3(-HazardTuning.PatrolDistance / 2f, 0, 0);
-        var trigger = body.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(2f, 2f, 2f);
-        trigger.Center = new Vector3(0, 1.1f, 0);
+        Trigger.Box(body, new Vector3(2f, 2f, 2f), new Vector3(0, 1.1f, 0));
         Model.Sphere(body.Transform, "Ball", new Vector3(0, 1.1f, 0), 1.7f, ObstaclePalette.BarrelRed);
         var spikes = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
         var turns = new[] { new Vector3(0, 0, -90), new Vector3(0, 0, 90), Vector3.Zero, new Vector3(90, 0, 0), new Vector3(-90, 0, 0) };
@@ -247,9 +229,12 @@ public static class HazardTemplates
         return root;
     }
 
+    // A bobbing, spinning gem the gun runs through for money; its sparkle stays behind when it goes.
     private static SceneObject GemModel()
     {
         var root = SceneObject.CreateTemplate(Gem);
+        root.Layer = LayerSetup.Coin;
+        Trigger.Sphere(root, 1f, new Vector3(0, 1.2f, 0));
         var body = SceneObject.CreateChild("Gem", root.Transform);
         body.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
         Model.Cone(body.Transform, "Top", new Vector3(0, 0.3f, 0), new Vector3(0.9f, 0.6f, 0.9f), ObstaclePalette.Gem);
@@ -258,10 +243,12 @@ public static class HazardTemplates
         collectable.rotateDuration = HazardTuning.rotateDuration;
         collectable.moveYAmount = HazardTuning.moveYAmount;
         collectable.moveYDuration = HazardTuning.moveYDuration;
-        var sparkle = SceneObject.CreateChild("Sparkle", body.Transform).AddComponent<ParticleEmitter>();
-        sparkle.StartColor = Palette.White;
-        sparkle.SceneObject.SetActive(false);
-        collectable.particle = sparkle.SceneObject;
+        collectable.amount = HazardTuning.GemMoney;
+        var sparkle = Model.Empty(root.Transform, "Sparkle", new Vector3(0, 1.2f, 0)).SceneObject;
+        Particles.Burst(sparkle, Palette.White, ObstaclePalette.Gem, burst: 20, speed: 5f, size: 0.25f, playOnAwake: true);
+        sparkle.SetActive(false);
+        collectable.particle = sparkle;
+        root.AddComponent<CollectOnTouch>().collectable = collectable;
         return root;
     }
 }

@@ -19,4 +19,6 @@ public sealed class LevelEndLayout
     /// <summary>Place of the boss among the stickmen (1-based); 0 for no boss.</summary>
     public int BossAt;
     public float BossHealth = 30f;
+    /// <summary>How far ahead of the gun the wave comes from.</summary>
+    public float WaveLead = Tuning.LevelEndTuning.WaveLead;
 }

@@ -36,19 +36,10 @@ public static class LevelEndPieces
         sign.Text = score;
         var label = Label(root, "Health", new Vector3(0f, 2.6f, 0.9f), 1.3f, Palette.White);
 
-        var money = Model.Empty(root, "MoneyBurst", new Vector3(0f, 2.6f, 0.6f)).SceneObject.AddComponent<ParticleEmitter>();
-        money.PlayOnAwake = false;
-        money.Burst = 48;
-        money.Speed = 9f;
-        money.Size = 0.5f;
-        money.Lifetime = 1.2f;
-        money.StartColor = Palette.Coin;
-        money.EndColor = Palette.ButtonGreen.WithAlpha(0f);
+        var money = Particles.Burst(Model.Empty(root, "MoneyBurst", new Vector3(0f, 2.6f, 0.6f)).SceneObject, Palette.Coin, Palette.ButtonGreen,
+            burst: 48, speed: 9f, size: 0.5f, lifetime: 1.2f);
 
-        var box = root.SceneObject.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Center = new Vector3(0f, 2.6f, 0f);
-        box.Size = new Vector3(TrackTuning.TrackWidth + 2f, 5.2f, 2f);
+        Trigger.Box(root.SceneObject, new Vector3(TrackTuning.TrackWidth + 2f, 5.2f, 2f), new Vector3(0f, 2.6f, 0f));
 
         var safe = root.SceneObject.AddComponent<Safe>();
         safe.health = health;
@@ -78,16 +69,9 @@ public static class LevelEndPieces
     /// <summary>A burst of confetti; shown objects burst at once.</summary>
     public static ParticleEmitter Confetti(Transform parent, string name, Vector3 position, bool playOnAwake = true)
     {
-        var emitter = Model.Empty(parent, name, position).SceneObject.AddComponent<ParticleEmitter>();
-        emitter.PlayOnAwake = playOnAwake;
-        emitter.Burst = 64;
+        var emitter = Particles.Burst(Model.Empty(parent, name, position).SceneObject, Palette.Coin, Palette.GateRed,
+            burst: 64, speed: 12f, size: 0.35f, playOnAwake, lifetime: 1.6f, gravity: 6f);
         emitter.MaxParticles = 96;
-        emitter.Speed = 12f;
-        emitter.Size = 0.35f;
-        emitter.Lifetime = 1.6f;
-        emitter.Gravity = 6f;
-        emitter.StartColor = Palette.Coin;
-        emitter.EndColor = Palette.GateRed.WithAlpha(0f);
         return emitter;
     }
 
@@ -111,9 +95,7 @@ public static class LevelEndPieces
         var o = SceneObject.CreateChild(name, parent);
         o.Layer = LayerSetup.Pickup;
         o.Transform.LocalPosition = new Vector3(0f, LevelEndTuning.GateHeight / 2f, z);
-        var box = o.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(TrackTuning.TrackWidth + 4f, LevelEndTuning.GateHeight, 1f);
+        Trigger.Box(o, new Vector3(TrackTuning.TrackWidth + 4f, LevelEndTuning.GateHeight, 1f));
         return o.AddComponent<T>();
     }
 }

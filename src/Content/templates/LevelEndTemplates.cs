@@ -1,9 +1,11 @@
 using System.Numerics;
 using Content.Levels;
 using Content.Models;
+using Content.Scenes.Game;
 using Content.Tuning;
 using Engine;
 using Engine.Rendering;
+using Vantrel.CameraTransition;
 
 namespace Content.Templates;
 
@@ -36,6 +38,7 @@ public static class LevelEndTemplates
             .Number("spawnRate", 0.05, 5, d.SpawnRate)
             .Integer("bossAt", 0, 600, d.BossAt)
             .Number("bossHealth", 1, 99999, d.BossHealth)
+            .Number("lead", 20, 400, d.WaveLead)
             .OnPlace((o, v) => Fit(o, new LevelEndLayout
             {
                 Length = v.Number("length"),
@@ -50,6 +53,7 @@ public static class LevelEndTemplates
                 SpawnRate = v.Number("spawnRate"),
                 BossAt = v.Int("bossAt"),
                 BossHealth = v.Number("bossHealth"),
+                WaveLead = v.Number("lead"),
             })));
     }
 
@@ -83,7 +87,9 @@ public static class LevelEndTemplates
         var waves = Model.Empty(t, "Waves", new Vector3(0f, 0f, -154f)).SceneObject.AddComponent<LevelEndController>();
         waves.stickman = stickman.Transform;
         waves.spawnRate = LevelEndTuning.spawnRate;
-        waves.spawnHalfWidth = LevelEndTuning.spawnHalfWidth;
+        var lead = waves.SceneObject.AddComponent<WaveLead>();
+        lead.waves = waves;
+        lead.lead = LevelEndTuning.WaveLead;
         (waves.bigEnemy1Health, waves.bigEnemy1Color, waves.bigEnemy1Scale) =
             (LevelEndTuning.bigEnemy1Health, LevelEndTuning.bigEnemy1Color, LevelEndTuning.bigEnemy1Scale);
         (waves.bigEnemy2Health, waves.bigEnemy2Color, waves.bigEnemy2Scale) =
@@ -97,6 +103,7 @@ public static class LevelEndTemplates
         var finish = LevelEndPieces.Gate<FinishLine>(t, "FinishLine", 0f);
         finish.levelEndController = waves;
         LevelEndPieces.Gate<LevelEndCameraInit>(t, "LevelEndCameraInit", -1f);
+        LevelEndPieces.Gate<CameraTransitionTrigger>(t, "LevelEndCamera", -1.5f).camID = CameraBuilder.LevelEnd;
         LevelEndPieces.Gate<WinTrigger>(t, "WinTrigger", -160f).levelEndingScore = "END";
 
         // The hit counter stands on a board on top of the end wall: far enough ahead that the camera never
@@ -142,7 +149,13 @@ public static class LevelEndTemplates
         MoveZ(t, "CounterBoard", -length - 14.6f);
         MoveZ(t, "LevelEndText", -length - 14.2f);
         MoveZ(t, "WinTrigger", -length);
-        MoveZ(t, "Waves", -length * LevelEndTuning.WavesShare);
+        // The wave starts its lead ahead of the finish line and follows the gun up to the first safe.
+        float first = length * LevelEndTuning.FirstSafeShare, last = MathF.Max(first, length - 18f);
+        float limit = first - LevelEndTuning.WaveSafeGap;
+        MoveZ(t, "Waves", -MathF.Min(layout.WaveLead, limit));
+        var lead = t.Find("Waves")!.GetComponent<WaveLead>()!;
+        lead.lead = layout.WaveLead;
+        lead.limitZ = -limit;
 
         var waves = t.Find("Waves")!.GetComponent<LevelEndController>()!;
         waves.lowStickmanCount = layout.LowStickmen;
@@ -163,7 +176,6 @@ public static class LevelEndTemplates
             : Array.Empty<LevelEndController.BossStatus>();
 
         // Safes spread from the first safe's place to just before the end wall, each tougher.
-        float first = length * LevelEndTuning.FirstSafeShare, last = MathF.Max(first, length - 18f);
         for (int k = 0; k < layout.Safes; k++)
         {
             float z = layout.Safes == 1 ? first : first + (last - first) * k / (layout.Safes - 1);

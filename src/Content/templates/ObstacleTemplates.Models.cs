@@ -14,8 +14,6 @@ namespace Content.Templates;
 // the player coming from +z.
 public static partial class ObstacleTemplates
 {
-    private const float SpikeRestZ = 5.564001f;
-
     private static SceneObject SpikeWallModel()
     {
         var (root, o) = Body(SpikeWall, ObstacleType.SPIKEWALL, ObstacleTuning.SpikeWallHealth, new Vector3(4f, 4f, 1.2f), 5f);
@@ -26,8 +24,8 @@ public static partial class ObstacleTemplates
 
         // The spike walls close across the track: their rail turns local z into the track's x.
         var rail = Model.Empty(t, "Rail", Vector3.Zero, new Vector3(0, 90, 0));
-        o.spikeWallLeft = SpikePanel(rail, "SpikeWallLeft", -SpikeRestZ, 1f);
-        o.spikeWallRight = SpikePanel(rail, "SpikeWallRight", SpikeRestZ, -1f);
+        o.spikeWallLeft = SpikePanel(rail, "SpikeWallLeft", -TovaskObstacle.SpikeRestZ, 1f);
+        o.spikeWallRight = SpikePanel(rail, "SpikeWallRight", TovaskObstacle.SpikeRestZ, -1f);
         // Just behind the board, one each side; turned back to face the gun inside the rail's frame.
         StandingEnemies(o, rail, new Vector3(0, 90, 0), new Vector3(1.2f, 0, -2.2f), new Vector3(1.2f, 0, 2.2f));
         return root;
@@ -123,11 +121,8 @@ public static partial class ObstacleTemplates
         var shown = display.AddComponent<WeaponObstacle>();
         var spinner = Model.Empty(display.Transform, "Spinner", Vector3.Zero);
         shown.weaponsParent = spinner;
-        var fx = SceneObject.CreateChild("EvolveFx", display.Transform).AddComponent<ParticleEmitter>();
-        fx.PlayOnAwake = false;
-        fx.StartColor = Palette.Coin;
-        fx.Burst = 16;
-        shown.particleFx = fx;
+        shown.particleFx = Particles.Burst(SceneObject.CreateChild("EvolveFx", display.Transform), Palette.Coin, Palette.White,
+            burst: 16, speed: 4f, size: 0.2f);
         for (int level = 0; level < WeaponLevels; level++) shown.weapons.Add(WeaponLevelModel(spinner, level));
         o.weaponParent = display.Transform;
         return root;
@@ -177,9 +172,7 @@ public static partial class ObstacleTemplates
             coin.Layer = LayerSetup.Coin;
             coin.Transform.LocalPosition = new Vector3(MathF.Cos(angle) * 1.6f, 8.2f, MathF.Sin(angle) * 1.6f);
             Model.Cylinder(coin.Transform, "Face", Vector3.Zero, new Vector3(0.8f, 0.12f, 0.8f), Palette.Coin, new Vector3(90, 0, 0));
-            var pickup = coin.AddComponent<SphereCollider>();
-            pickup.Radius = 0.6f;
-            pickup.IsTrigger = true;
+            Trigger.Sphere(coin, 0.6f);
             coin.AddComponent<Money>().moneyAmount = ObstacleTuning.LevelEndCoinMoney;
         }
         return root;

@@ -86,10 +86,7 @@ public static partial class ObstacleTemplates
         o.minForceValue = ObstacleTuning.minForceValue;
         o.maxForceWalue = ObstacleTuning.maxForceWalue;
 
-        var trigger = body.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = triggerSize;
-        trigger.Center = new Vector3(0f, triggerSize.Y / 2f, 0f);
+        var trigger = Trigger.Box(body, triggerSize, new Vector3(0f, triggerSize.Y / 2f, 0f));
         o.collider = trigger;
 
         var label = SceneObject.CreateChild("HealthLabel", body.Transform);

@@ -51,8 +51,7 @@ public static class PetTemplates
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
-        var range = root.AddComponent<BoxCollider>();
-        range.IsTrigger = true;
+        var range = Trigger.Box(root);
         range.Enabled = false;
 
         var model = Model.Empty(root.Transform, "Model", Vector3.Zero);
@@ -239,9 +238,7 @@ public static class PetTemplates
         body.IsKinematic = true;
         body.UseGravity = false;
         body.ContinuousDetection = true;
-        var collider = root.AddComponent<SphereCollider>();
-        collider.IsTrigger = true;
-        collider.Radius = PetTuning.projectileRadius;
+        Trigger.Sphere(root, PetTuning.projectileRadius);
         var dart = Model.Capsule(root.Transform, "Dart", Vector3.Zero, new Vector3(0.22f, 0.6f, 0.22f), PetPalette.Shot, new Vector3(90f, 0f, 0f));
         dart.GetComponent<ShapeRenderer>()!.Material.Emission = 0.8f;
 

@@ -59,11 +59,15 @@ public static class PickupTemplates
             }));
 
         templates.Add(RareChooser, Chooser(rare));
+        // The candidate shown on the layout's first level comes first; the others follow on later
+        // passes of the loop, each with its own key.
         kinds.Add(KeyValues(new LevelItemKind(RareChooser).Integer("level", 1, 9999))
+            .Text("first", nameof(RareCollectable.Pet), Enum.GetNames<RareCollectable>())
             .OnPlace((o, v) =>
             {
                 o.GetComponent<RareItemActivateHandler>()!.thisLevelNumber = v.Int("level");
                 foreach (var item in o.GetComponentsInChildren<CollectableRareItem>(true)) SetKeys(item, v);
+                o.Transform.Find(RareItem + v.Text("first"))!.SetAsFirstSibling();
             }));
     }
 
@@ -84,10 +88,7 @@ public static class PickupTemplates
     {
         var root = SceneObject.CreateTemplate(SpecialGate);
         root.Layer = LayerSetup.Gate;
-        var box = root.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(GateWidth, 5f, 0.8f);
-        box.Center = new Vector3(0f, 2.5f, 0f);
+        Trigger.Box(root, new Vector3(GateWidth, 5f, 0.8f), new Vector3(0f, 2.5f, 0f));
         Model.Box(root.Transform, "PostLeft", new Vector3(-GateWidth / 2, 2.5f, 0f), new Vector3(0.35f, 5f, 0.35f), Palette.White);
         Model.Box(root.Transform, "PostRight", new Vector3(GateWidth / 2, 2.5f, 0f), new Vector3(0.35f, 5f, 0.35f), Palette.White);
         Model.Box(root.Transform, "Beam", new Vector3(0f, 5f, 0f), new Vector3(GateWidth + 0.35f, 0.4f, 0.4f), Palette.White);
@@ -199,13 +200,7 @@ public static class PickupTemplates
         var root = SceneObject.CreateTemplate(ItemBurst);
         // Made, not pooled, at every hand-out: it clears itself away.
         root.AddComponent<ParticleDestroyer>();
-        var emitter = root.AddComponent<ParticleEmitter>();
-        emitter.Burst = 24;
-        emitter.Lifetime = 0.8f;
-        emitter.Speed = 5f;
-        emitter.Size = 0.3f;
-        emitter.StartColor = PetPalette.Gold;
-        emitter.EndColor = Palette.White.WithAlpha(0f);
+        Particles.Burst(root, PetPalette.Gold, Palette.White, burst: 24, speed: 5f, size: 0.3f, playOnAwake: true, lifetime: 0.8f);
         return root;
     }
 
@@ -214,10 +209,7 @@ public static class PickupTemplates
     {
         var root = SceneObject.CreateTemplate(WeaponPickup);
         root.Layer = LayerSetup.Pickup;
-        var box = root.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(2.6f, 3.4f, 2.6f);
-        box.Center = new Vector3(0f, 1.7f, 0f);
+        Trigger.Box(root, new Vector3(2.6f, 3.4f, 2.6f), new Vector3(0f, 1.7f, 0f));
         Model.Cylinder(root.Transform, "Pedestal", new Vector3(0f, 0.15f, 0f), new Vector3(2.4f, 0.3f, 2.4f), PetPalette.AddGun);
         Model.Cylinder(root.Transform, "Rim", new Vector3(0f, 0.32f, 0f), new Vector3(2f, 0.05f, 2f), Palette.White);
         // The weapons turn about the holder's local z, so the holder's z points up.
@@ -239,10 +231,7 @@ public static class PickupTemplates
     {
         var root = SceneObject.CreateTemplate(RareItem);
         root.Layer = LayerSetup.Pickup;
-        var box = root.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(3f, 4f, 3f);
-        box.Center = new Vector3(0f, 2f, 0f);
+        Trigger.Box(root, new Vector3(3f, 4f, 3f), new Vector3(0f, 2f, 0f));
         Model.Cylinder(root.Transform, "Base", new Vector3(0f, 0.1f, 0f), new Vector3(3f, 0.2f, 3f), PetPalette.Rare);
         Model.Cylinder(root.Transform, "Ring", new Vector3(0f, 0.22f, 0f), new Vector3(2.4f, 0.06f, 2.4f), PetPalette.Gold);
         var placeholder = Model.Empty(root.Transform, "Placeholder", new Vector3(0f, 1.5f, 0f));

@@ -10,12 +10,16 @@ using Engine.Rendering;
 namespace Content.Templates;
 
 /// <summary>
-/// The track props: spinning coins the gun runs through, money sacks that pay when shot, a crate that
-/// breaks into flying boards and a stack of blocks that shatters sideways.
+/// The track props: spinning coins the gun runs through, money sacks that pay when shot (alone or in
+/// a line of them), a crate that breaks into flying boards and a stack of blocks that shatters
+/// sideways and pays, each after the shots the layout gives it.
 /// </summary>
 public static class PropTemplates
 {
-    public const string Coin = "Coin", MoneySack = "MoneySack", Crate = "ExplodableCrate", Stack = "StackTower";
+    public const string Coin = "Coin", MoneySack = "MoneySack", SackLine = "MoneySackLine", Crate = "ExplodableCrate", Stack = "StackTower";
+    /// <summary>Sacks of a line, one behind the other down a lane, and the gap between two.</summary>
+    public const int SacksInLine = 3;
+    public const float SackGap = 5f;
 
     public static void Register(TemplateLibrary library, LevelItemKinds kinds, EffectTemplates effects)
     {
@@ -27,8 +31,29 @@ public static class PropTemplates
         kinds.Add(new LevelItemKind(MoneySack)
             .Integer("money", 0, 10000, HitsTuning.sackMoney)
             .OnPlace((o, v) => o.GetComponent<MoneyBank>()!.moneyAmount = v.Int("money")));
+        var sack = MakeMoneySack();
+        library.Add(SackLine, MakeSackLine(sack));
+        kinds.Add(new LevelItemKind(SackLine)
+            .Integer("money", 0, 10000, HitsTuning.sackMoney)
+            .OnPlace((o, v) =>
+            {
+                foreach (var bank in o.GetComponent<MoneyObstacleParent>()!.platforms) bank.moneyAmount = v.Int("money");
+            }));
         library.Add(Crate, MakeCrate());
+        kinds.Add(new LevelItemKind(Crate)
+            .Integer("hits", 1, 500, 1)
+            .OnPlace((o, v) => o.GetComponent<BreaksWhenShot>()!.hits = v.Int("hits")));
         library.Add(Stack, MakeStack());
+        kinds.Add(new LevelItemKind(Stack)
+            .Integer("hits", 1, 500, 1)
+            .Integer("money", 0, 10000, HitsTuning.sackMoney)
+            .OnPlace((o, v) =>
+            {
+                var binding = o.GetComponent<BreaksWhenShot>()!;
+                binding.hits = v.Int("hits");
+                binding.money = v.Int("money");
+                o.GetComponentInChildren<StackPopUp>(true)!.amount = v.Int("money");
+            }));
     }
 
     public static SceneObject MakeCoin(SceneObject pickupFx)
@@ -39,10 +64,7 @@ public static class PropTemplates
         spin.SceneObject.AddComponent<Rotator>();
         Model.Cylinder(spin, "Face", Vector3.Zero, new Vector3(0.9f, 0.12f, 0.9f), Palette.Coin, new Vector3(90, 0, 0));
         Model.Cylinder(spin, "Rim", Vector3.Zero, new Vector3(0.6f, 0.14f, 0.6f), Palette.GunAccent, new Vector3(90, 0, 0));
-        var collider = root.AddComponent<SphereCollider>();
-        collider.IsTrigger = true;
-        collider.Radius = 0.7f;
-        collider.Center = new Vector3(0, 1.2f, 0);
+        Trigger.Sphere(root, 0.7f, new Vector3(0, 1.2f, 0));
         var money = root.AddComponent<Money>();
         money.moneyAmount = HitsTuning.coinMoney;
         money.moneyfx = pickupFx;
@@ -53,10 +75,7 @@ public static class PropTemplates
     {
         var root = SceneObject.CreateTemplate(MoneySack);
         root.Layer = LayerSetup.Obstacle;
-        var collider = root.AddComponent<BoxCollider>();
-        collider.IsTrigger = true;
-        collider.Size = new Vector3(1.8f, 2f, 1.8f);
-        collider.Center = new Vector3(0, 1f, 0);
+        Trigger.Standing(root, new Vector3(1.8f, 2f, 1.8f));
 
         var sack = Model.Empty(root.Transform, "Sack", Vector3.Zero);
         Model.Sphere(sack, "Bag", new Vector3(0, 0.8f, 0), 1.6f, HitsPalette.Sack);
@@ -82,13 +101,7 @@ public static class PropTemplates
 
         var burst = SceneObject.CreateChild("Burst", root.Transform);
         burst.Transform.LocalPosition = new Vector3(0, 1f, 0);
-        var particle = burst.AddComponent<ParticleEmitter>();
-        particle.PlayOnAwake = false;
-        particle.Burst = 24;
-        particle.Speed = 7f;
-        particle.Size = 0.22f;
-        particle.StartColor = Palette.Coin;
-        particle.EndColor = HitsPalette.Cash.WithAlpha(0f);
+        var particle = Particles.Burst(burst, Palette.Coin, HitsPalette.Cash, burst: 24, speed: 7f, size: 0.22f);
 
         var bank = root.AddComponent<MoneyBank>();
         bank.moneyAmount = HitsTuning.sackMoney;
@@ -98,12 +111,33 @@ public static class PropTemplates
         return root;
     }
 
-    // Boards of a crate; their colliders wake only when the crate explodes.
+    // A line of sacks down one lane: the gun that stays on it shoots them open one after another.
+    public static SceneObject MakeSackLine(SceneObject sack)
+    {
+        var root = SceneObject.CreateTemplate(SackLine);
+        var parent = root.AddComponent<MoneyObstacleParent>();
+        for (int i = 0; i < SacksInLine; i++)
+        {
+            var copy = World.Current.InstantiateTemplate(sack, root.Transform, new Vector3(0f, 0f, -i * SackGap), Quaternion.Identity);
+            copy.Name = MoneySack + (i + 1);
+            parent.platforms.Add(copy.GetComponent<MoneyBank>()!);
+        }
+        return root;
+    }
+
+    // Boards of a crate; their colliders wake only when the crate explodes. The crate's own trigger
+    // stands on the gate layer: shots meet it, and the gun passes through its boards unharmed.
     public static SceneObject MakeCrate()
     {
         var root = SceneObject.CreateTemplate(Crate);
+        root.Layer = LayerSetup.Gate;
+        var binding = root.AddComponent<BreaksWhenShot>();
+        binding.trigger = Trigger.Standing(root, new Vector3(2f, 2f, 2f));
         var explodable = root.AddComponent<ExplodableObj>();
         explodable.explosionPoint = Model.Empty(root.Transform, "Centre", new Vector3(0, 0.3f, 0));
+        explodable.explosionForce = HitsTuning.crateExplosionForce;
+        explodable.explosionRadius = HitsTuning.crateExplosionRadius;
+        explodable.upwardsModifier = HitsTuning.crateUpwardsModifier;
         var boards = new (Vector3 At, Vector3 Size)[]
         {
             (new Vector3(0, 0.05f, 0), new Vector3(2, 0.1f, 2)),
@@ -116,31 +150,50 @@ public static class PropTemplates
         for (int i = 0; i < boards.Length; i++)
         {
             var board = Model.Box(root.Transform, "Board" + i, boards[i].At, boards[i].Size, i % 2 == 0 ? Palette.Crate : Palette.TrackEdge);
-            var c = board.SceneObject.AddComponent<BoxCollider>();
-            c.IsTrigger = true;
-            c.Enabled = false;
+            Trigger.Box(board.SceneObject, Vector3.One).Enabled = false;
             explodable.explodables.Add(board);
         }
+        binding.explodable = explodable;
         return root;
     }
 
+    // The blocks stand on a tower of their own, which the shatter clears away; the "+money" pop-up
+    // beside it stays to finish its rise.
     public static SceneObject MakeStack()
     {
         var root = SceneObject.CreateTemplate(Stack);
-        var controller = root.AddComponent<StackPartController>();
+        root.Layer = LayerSetup.Gate;
+        var binding = root.AddComponent<BreaksWhenShot>();
+        binding.trigger = Trigger.Standing(root, new Vector3(2.2f, 4.1f, 1.2f));
+        var tower = Model.Empty(root.Transform, "Tower", Vector3.Zero);
+        var controller = tower.SceneObject.AddComponent<StackPartController>();
         var parts = new List<StackPart>();
         for (int row = 0; row < 4; row++)
         {
             for (int col = 0; col < 2; col++)
             {
                 var at = new Vector3(col == 0 ? -0.55f : 0.55f, 0.5f + row * 1.02f, 0);
-                var block = Model.Box(root.Transform, $"Block{row}{col}", at, new Vector3(1f), (row + col) % 2 == 0 ? HitsPalette.Stack : HitsPalette.StackAlt);
+                var block = Model.Box(tower, $"Block{row}{col}", at, new Vector3(1f), (row + col) % 2 == 0 ? HitsPalette.Stack : HitsPalette.StackAlt);
                 var body = block.SceneObject.AddComponent<Rigidbody>();
                 body.IsKinematic = true;
                 parts.Add(block.SceneObject.AddComponent<StackPart>());
             }
         }
         controller.stackParts = parts.ToArray();
+        binding.stack = controller;
+
+        var label = SceneObject.CreateChild("PopUp", root.Transform);
+        label.Transform.LocalPosition = new Vector3(0f, 4.6f, 0f);
+        var text = label.AddComponent<WorldText>();
+        text.Size = HitsTuning.StackPopUpSize;
+        text.Color = Palette.Coin;
+        text.OutlineColor = Palette.Ink;
+        var popUp = label.AddComponent<StackPopUp>();
+        popUp.popUpText = text;
+        popUp.verticalDuration = HitsTuning.verticalDuration * 1.5f;
+        popUp.amount = HitsTuning.sackMoney;
+        label.SetActive(false);
+        binding.reveal = label;
         return root;
     }
 }

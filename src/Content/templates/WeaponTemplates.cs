@@ -98,15 +98,8 @@ public sealed class WeaponTemplates
         var holder = root.AddComponent<WeaponParent>();
         holder.openEaseType = Ease.OutBack;
         holder.openDuration = GunTuning.openDuration;
-        var fx = Model.Empty(root.Transform, "EvolveFx", Vector3.Zero).SceneObject.AddComponent<ParticleEmitter>();
-        fx.PlayOnAwake = false;
-        fx.Burst = 24;
-        fx.Speed = 3f;
-        fx.Gravity = 0f;
-        fx.Lifetime = 0.5f;
-        fx.StartColor = Palette.Coin;
-        fx.EndColor = Palette.White.WithAlpha(0f);
-        holder.particleFx = fx;
+        holder.particleFx = Particles.Burst(Model.Empty(root.Transform, "EvolveFx", Vector3.Zero).SceneObject, Palette.Coin, Palette.White,
+            burst: 24, speed: 3f, size: 0.2f, lifetime: 0.5f, gravity: 0f);
         return holder;
     }
 

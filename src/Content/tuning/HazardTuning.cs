@@ -25,4 +25,6 @@ public static class HazardTuning
     public const float rotateDuration = 2f;
     public const float moveYAmount = 0.5f;
     public const float moveYDuration = 0.8f;
+    /// <summary>Money of a gem the gun runs through, unless the layout says otherwise: a few coins' worth.</summary>
+    public const int GemMoney = 10;
 }

@@ -25,11 +25,21 @@ public static class HitsTuning
     // Pop-ups and effects (PopUpBase, UpgradeFeedback)
     public const float verticalDuration = 0.8f;
     public const int PopUpPrewarm = 16;
+    /// <summary>
+    /// Text size of the stack tower's "+money" pop-up before its amount scales it (by half the
+    /// amount): a tower paying 35 shows letters about as tall as a gate's label, one paying 100
+    /// letters three times as tall (still short of the size at which labels fade as the camera nears).
+    /// </summary>
+    public const float StackPopUpSize = 0.04f;
     public const int ParticlePrewarm = 16;
 
     // Props (Money, MoneyBank)
     public const int coinMoney = 2;
     public const int sackMoney = 30;
+
+    // The breakable crate (ExplodableObj): its boards burst outward and a little up, quick enough to
+    // clear the road before the gun, running at 30 units a second, reaches them.
+    public const float crateExplosionForce = 22f, crateExplosionRadius = 6f, crateUpwardsModifier = 1.5f;
 
     // Bomb (Bomb, BulletBase)
     public const float bombRadius = 4f;

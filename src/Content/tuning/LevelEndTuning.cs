@@ -15,8 +15,6 @@ public static class LevelEndTuning
     public static readonly Color bigEnemy2Color = Color.Hex("#9B5DE5");
     public static readonly Color bigEnemy3Color = Color.Hex("#22223B");
     public const float bigEnemy1Scale = 1.15f, bigEnemy2Scale = 1.3f, bigEnemy3Scale = 1.5f;
-    /// <summary>Half the width the stickmen come from: as far out as the gun steers.</summary>
-    public const float spawnHalfWidth = GunTuning.MaxXToLocalMove;
     /// <summary>Seconds between two stickmen, unless the layout says otherwise.</summary>
     public const float spawnRate = 0.45f;
 
@@ -44,10 +42,16 @@ public static class LevelEndTuning
     /// <summary>Where the first safe stands, as a share of the stretch: past the place the stickmen come from.</summary>
     public const float FirstSafeShare = 0.8f;
     /// <summary>
-    /// Where the stickmen come from, as a share of the stretch: in front of the first safe, since a
-    /// safe uses up the bullets meant for whoever stands behind it.
+    /// How far ahead of the gun the stickmen come from (WaveLead): near enough that the level-end camera
+    /// shows a stickman a finger tall at once, far enough that a slingshot still has a shot or two at
+    /// it before it arrives (it runs at 30 and the gun at 22 units a second).
     /// </summary>
-    public const float WavesShare = 0.75f;
+    public const float WaveLead = 100f;
+    /// <summary>
+    /// The wave's place stays this far in front of the first safe, since a safe uses up the bullets
+    /// meant for whoever stands behind it.
+    /// </summary>
+    public const float WaveSafeGap = 6f;
 
     /// <summary>
     /// Width of the level-end arena floor. The waves come from anywhere 10 units either side of the

@@ -22,13 +22,11 @@ internal sealed class AdOverlay
         return new Rectangle(width - w - 20 * s, 20 * s, w, h);
     }
 
-    /// <summary>Closes the ad when the player released the mouse on an active close button.</summary>
-    public static void HandleClick(AdSdk ads, int width, int height)
+    /// <summary>Closes the ad when the pointer came up this frame on an active close button (play-area pixels).</summary>
+    public static void HandleClick(AdSdk ads, bool released, System.Numerics.Vector2 at, int width, int height)
     {
         if (ads.OpenAd == AdKind.None || !CanClose(ads)) return;
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left) &&
-            Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), CloseButton(width, height)))
-            ads.CloseAd();
+        if (released && Raylib.CheckCollisionPointRec(at, CloseButton(width, height))) ads.CloseAd();
     }
 
     private static bool CanClose(AdSdk ads) => ads.OpenAdRealSeconds >= ads.MinimumViewSeconds;

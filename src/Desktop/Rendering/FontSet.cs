@@ -38,19 +38,32 @@ internal sealed class FontSet : IDisposable
         return font;
     }
 
-    private static string? FindFile(string pattern)
+    private const int LookupTimeoutMs = 5000;
+
+    /// <summary>The font file fontconfig's <paramref name="program"/> names for <paramref name="pattern"/>; null when it names none or takes longer than <paramref name="timeoutMs"/>.</summary>
+    internal static string? FindFile(string pattern, string program = "fc-match", int timeoutMs = LookupTimeoutMs)
     {
         try
         {
-            using var p = Process.Start(new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", pattern })
+            using var p = Process.Start(new ProcessStartInfo(program, new[] { "-f", "%{file}", pattern })
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 UseShellExecute = false,
             });
             if (p == null) return null;
-            string path = p.StandardOutput.ReadToEnd().Trim();
-            p.WaitForExit(5000);
+            // Read while waiting: a reader that waits for the end of the output would wait as long
+            // as a hung fc-match does, and the timeout would never apply.
+            var output = p.StandardOutput.ReadToEndAsync();
+            _ = p.StandardError.ReadToEndAsync();
+            if (!p.WaitForExit(timeoutMs))
+            {
+                Engine.Log.Warning($"{Path.GetFileName(program)} gave no answer within {timeoutMs} ms; looking no further for \"{pattern}\".");
+                try { p.Kill(entireProcessTree: true); }
+                catch (InvalidOperationException) { } // it ended just now
+                return null;
+            }
+            string path = output.Result.Trim();
             return path.Length > 0 ? path : null;
         }
         catch (System.ComponentModel.Win32Exception) { return null; } // no fontconfig on this machine

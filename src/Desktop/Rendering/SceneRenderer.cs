@@ -9,6 +9,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Draws the 3D part of a frame through the main camera: the sky, opaque shapes, particles, then
 /// transparent shapes from far to near, all lit by the sun and fogged by the render settings.
+/// Between the particles and the transparent shapes the caller may draw (world labels), against
+/// the depth the scene has so far, so glass in front of a label tints it like any other object.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -27,6 +29,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public bool ShaderValid => _shader.Valid;
 
+    /// <summary>The near and far clip distances of the last frame's projection.</summary>
+    public float NearClip { get; private set; }
+    public float FarClip { get; private set; }
+
     public SceneRenderer()
     {
         _material = Raylib.LoadMaterialDefault();
@@ -34,7 +40,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         else Engine.Log.Warning("The lit shader could not be built; shapes are drawn unlit.");
     }
 
-    public void Draw(World world, int width, int height)
+    public void Draw(World world, int width, int height, Action? beforeGlass = null)
     {
         var graphics = world.Graphics;
         var view = Eye = graphics.View;
@@ -54,7 +60,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             FovY = view.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        Rlgl.SetClipPlanes(Math.Max(0.01f, view.NearClip), Math.Max(view.NearClip + 0.01f, view.FarClip));
+        NearClip = Math.Max(0.01f, view.NearClip);
+        FarClip = Math.Max(view.NearClip + 0.01f, view.FarClip);
+        Rlgl.SetClipPlanes(NearClip, FarClip);
 
         var fog = world.RenderSettings;
         var sun = graphics.Sun;
@@ -78,6 +86,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         _particles.Draw(graphics.Emitters, Vector3.Transform(MathX.Right, view.Rotation), up);
+
+        if (beforeGlass != null)
+        {
+            Raylib.EndMode3D();
+            _in3D = false;
+            beforeGlass();
+            Raylib.BeginMode3D(View);
+            _in3D = true;
+        }
 
         // Far to near, so nearer glass shows what lies behind it; it writes no depth of its own.
         _transparent.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));

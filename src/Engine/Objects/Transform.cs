@@ -161,6 +161,7 @@ public class Transform : Component
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Depth-first search for a descendant by name; "a/b" walks a path.</summary>
     public Transform? Find(string path)

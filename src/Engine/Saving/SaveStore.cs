@@ -1,6 +1,5 @@
+using System.Diagnostics;
 using System.Globalization;
-using System.Text;
-using System.Text.Json;
 
 namespace Engine.Saving;
 
@@ -8,9 +7,15 @@ namespace Engine.Saving;
 /// The key-value save file. Values are typed (int, float, bool, string, enum); an enum is stored
 /// as its integer with the enum's type name, so a value that is no member still round-trips.
 /// Reads come from memory. Writes mark the store dirty; it reaches disk at the end of the frame and
-/// on quit, through a temporary file renamed over the old one, so a crash never leaves half a save.
-/// A missing file starts empty; an unreadable one is moved aside (kept) with a warning.
-/// A value read as another type than it was saved answers the default, with a warning.
+/// on quit, through a temporary file flushed to disk and renamed over the old one, so neither a
+/// crash nor a power cut leaves half a save.
+/// A missing file starts empty. Entries that cannot be read are dropped one by one, each with a
+/// warning naming its key, and the original file is kept aside; a file that cannot be read at all is
+/// moved aside and the store starts empty. A folder that cannot hold the save leaves the store in
+/// memory with one error line. A write that fails is reported once and retried with a growing pause
+/// (the old file stays as it was) until it works again, which is reported once too.
+/// A value read as another type than it was saved, or outside the range of the type asked for,
+/// answers the default, with a warning.
 /// </summary>
 public sealed class SaveStore
 {
@@ -20,12 +25,13 @@ public sealed class SaveStore
     /// <summary>Environment variable that points the save folder elsewhere.</summary>
     public const string DirectoryVariable = "RUNNER_SAVE_DIR";
 
-    private enum Kind { Int, Float, Bool, String, Enum }
+    /// <summary>The first pause after a failed write, in seconds; each further failure doubles it up to <see cref="MaxRetryPause"/>.</summary>
+    public const double FirstRetryPause = 0.5, MaxRetryPause = 30;
 
-    private readonly record struct Entry(Kind Kind, string? EnumType, long Int, double Float, string? Text);
-
-    private readonly Dictionary<string, Entry> _values = new();
+    private readonly Dictionary<string, SaveEntry> _values = new();
     private readonly string? _path;
+    private int _failedWrites;
+    private double _retryAt;
 
     /// <summary>True when changes wait to be written.</summary>
     public bool Dirty { get; private set; }
@@ -33,28 +39,32 @@ public sealed class SaveStore
     /// <summary>Full path of the save file, or null for a store kept in memory.</summary>
     public string? FilePath => _path;
 
+    /// <summary>True while the last write failed and writes are being retried.</summary>
+    public bool WriteFailing => _failedWrites > 0;
+
+    /// <summary>Seconds of real time, for the pause between retries (a test sets its own).</summary>
+    internal Func<double> Clock { get; set; } = () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
     /// <summary>A store in memory only.</summary>
     public SaveStore() { }
 
-    /// <summary>A store backed by <see cref="FileName"/> in <paramref name="directory"/>.</summary>
+    /// <summary>
+    /// A store backed by <see cref="FileName"/> in <paramref name="directory"/>. When that folder
+    /// cannot be made or used, the store keeps the save in memory and says so in the log.
+    /// </summary>
     public SaveStore(string directory)
     {
-        Directory.CreateDirectory(directory);
+        if (!SaveFolder.TryPrepare(directory, out var problem))
+        {
+            Log.Error($"The save folder \"{directory}\" cannot be used ({problem}); this session's progress is kept in memory only.");
+            return;
+        }
         _path = Path.Combine(directory, FileName);
         Load();
     }
 
-    /// <summary>The default folder: the environment variable, else the user's data home, under the game's folder.</summary>
-    public static string DefaultDirectory()
-    {
-        var env = Environment.GetEnvironmentVariable(DirectoryVariable);
-        if (!string.IsNullOrWhiteSpace(env)) return env;
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var home = !string.IsNullOrWhiteSpace(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(home, "gunrunner");
-    }
+    /// <summary>The default folder: see <see cref="SaveFolder"/>.</summary>
+    public static string DefaultDirectory() => SaveFolder.Default();
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -79,12 +89,12 @@ public sealed class SaveStore
         Dirty = true;
     }
 
-    /// <summary>The value of <paramref name="key"/>, or <paramref name="defaultValue"/> when it is absent or of another type.</summary>
+    /// <summary>The value of <paramref name="key"/>, or <paramref name="defaultValue"/> when it is absent, of another type or out of the type's range.</summary>
     public T Load<T>(string key, T defaultValue)
     {
         if (!_values.TryGetValue(key, out var e)) return defaultValue;
         if (TryConvert(e, out T value)) return value;
-        Log.Warning($"Save key \"{key}\" holds a {Describe(e)}, not a {typeof(T).Name}; using the default.");
+        WarnUnusable(key, e, typeof(T));
         return defaultValue;
     }
 
@@ -93,160 +103,198 @@ public sealed class SaveStore
     {
         if (!_values.TryGetValue(key, out var e)) throw new KeyNotFoundException($"Save key \"{key}\" does not exist.");
         if (TryConvert(e, out T value)) return value;
-        Log.Warning($"Save key \"{key}\" holds a {Describe(e)}, not a {typeof(T).Name}; using the default.");
+        WarnUnusable(key, e, typeof(T));
         return default!;
     }
 
-    private static string Describe(Entry e) => e.Kind == Kind.Enum ? e.EnumType! : e.Kind.ToString().ToLowerInvariant();
+    /// <summary>
+    /// The value of <paramref name="key"/> brought into [<paramref name="min"/>, <paramref name="max"/>],
+    /// for values the game uses as an index or a count. A value out of range (or unusable) warns
+    /// with the key's name and is replaced in the store by the one used, so it warns once.
+    /// </summary>
+    public int LoadInRange(string key, int defaultValue, int min, int max)
+    {
+        if (!_values.TryGetValue(key, out var e)) return defaultValue;
+        int used;
+        if (!TryConvert(e, out int v))
+        {
+            WarnUnusable(key, e, typeof(int));
+            used = defaultValue;
+        }
+        else if (v >= min && v <= max) return v;
+        else
+        {
+            used = Math.Clamp(v, min, Math.Max(min, max));
+            Log.Warning($"Save key \"{key}\" holds {Num(v)}, outside {Num(min)} to {Num(max)}; using {Num(used)}.");
+        }
+        Save(key, used);
+        return used;
+    }
 
-    private static Entry ToEntry<T>(T value)
+    /// <summary>
+    /// True with the value when <paramref name="key"/> holds a member of <typeparamref name="T"/>;
+    /// false when it is absent, and false with a warning naming the key when it holds anything else.
+    /// </summary>
+    public bool TryLoadMember<T>(string key, out T value) where T : struct, Enum
+    {
+        value = default;
+        if (!_values.TryGetValue(key, out var e)) return false;
+        if (!TryConvert(e, out value))
+        {
+            WarnUnusable(key, e, typeof(T));
+            return false;
+        }
+        if (Enum.IsDefined(value)) return true;
+        Log.Warning($"Save key \"{key}\" holds {Num(e.Int)}, which is no {typeof(T).Name}; it is not used.");
+        value = default;
+        return false;
+    }
+
+    private static void WarnUnusable(string key, SaveEntry e, Type asked)
+    {
+        bool sameKind = e.Kind == SaveValueKind.Int && asked == typeof(int)
+            || e.Kind == SaveValueKind.Enum && asked.IsEnum && e.EnumType == asked.FullName;
+        Log.Warning(sameKind
+            ? $"Save key \"{key}\" holds {Num(e.Int)}, out of range for {(asked == typeof(int) ? "an int" : "a " + asked.Name)}; using the default."
+            : $"Save key \"{key}\" holds a {e.Describe()}, not a {asked.Name}; using the default.");
+    }
+
+    private static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
+
+    private static SaveEntry ToEntry<T>(T value)
     {
         object? boxed = value;
         return boxed switch
         {
-            int i => new Entry(Kind.Int, null, i, 0, null),
-            float f => new Entry(Kind.Float, null, 0, f, null),
-            double d => new Entry(Kind.Float, null, 0, d, null),
-            bool b => new Entry(Kind.Bool, null, b ? 1 : 0, 0, null),
-            string s => new Entry(Kind.String, null, 0, 0, s),
-            Enum en => new Entry(Kind.Enum, en.GetType().FullName, Convert.ToInt64(en, CultureInfo.InvariantCulture), 0, null),
+            int i => new SaveEntry(SaveValueKind.Int, null, i, 0, null),
+            float f => new SaveEntry(SaveValueKind.Float, null, 0, f, null),
+            double d => new SaveEntry(SaveValueKind.Float, null, 0, d, null),
+            bool b => new SaveEntry(SaveValueKind.Bool, null, b ? 1 : 0, 0, null),
+            string s => new SaveEntry(SaveValueKind.String, null, 0, 0, s),
+            Enum en => new SaveEntry(SaveValueKind.Enum, en.GetType().FullName, Convert.ToInt64(en, CultureInfo.InvariantCulture), 0, null),
             null => throw new ArgumentNullException(nameof(value), "A null value cannot be saved."),
             _ => throw new NotSupportedException($"Cannot save a value of type {typeof(T).Name}."),
         };
     }
 
-    private static bool TryConvert<T>(Entry e, out T value)
+    private static bool TryConvert<T>(SaveEntry e, out T value)
     {
         // Each branch casts through object on its own type only, which the JIT compiles without a
         // box: settings are read at every sound and vibration, so a read must not allocate.
+        // A number past the type's range is no value of it: read as one, it would wrap to another.
         var t = typeof(T);
-        if (t == typeof(int) && e.Kind == Kind.Int) { value = (T)(object)(int)e.Int; return true; }
-        if (t == typeof(float) && e.Kind == Kind.Float) { value = (T)(object)(float)e.Float; return true; }
-        if (t == typeof(double) && e.Kind == Kind.Float) { value = (T)(object)e.Float; return true; }
-        if (t == typeof(bool) && e.Kind == Kind.Bool) { value = (T)(object)(e.Int != 0); return true; }
-        if (t == typeof(string) && e.Kind == Kind.String && e.Text != null) { value = (T)(object)e.Text; return true; }
-        if (t.IsEnum && e.Kind == Kind.Enum && e.EnumType == t.FullName) { value = (T)Enum.ToObject(t, e.Int); return true; }
+        if (t == typeof(int) && e.Kind == SaveValueKind.Int && e.Int is >= int.MinValue and <= int.MaxValue) { value = (T)(object)(int)e.Int; return true; }
+        if (t == typeof(float) && e.Kind == SaveValueKind.Float) { value = (T)(object)(float)e.Float; return true; }
+        if (t == typeof(double) && e.Kind == SaveValueKind.Float) { value = (T)(object)e.Float; return true; }
+        if (t == typeof(bool) && e.Kind == SaveValueKind.Bool) { value = (T)(object)(e.Int != 0); return true; }
+        if (t == typeof(string) && e.Kind == SaveValueKind.String && e.Text != null) { value = (T)(object)e.Text; return true; }
+        if (t.IsEnum && e.Kind == SaveValueKind.Enum && e.EnumType == t.FullName && FitsEnum(t, e.Int)) { value = (T)Enum.ToObject(t, e.Int); return true; }
         value = default!;
         return false;
     }
 
-    /// <summary>Writes the store to disk when it changed: temporary file first, then an atomic rename.</summary>
+    private static bool FitsEnum(Type t, long v) => Type.GetTypeCode(Enum.GetUnderlyingType(t)) switch
+    {
+        TypeCode.SByte => v is >= sbyte.MinValue and <= sbyte.MaxValue,
+        TypeCode.Byte => v is >= byte.MinValue and <= byte.MaxValue,
+        TypeCode.Int16 => v is >= short.MinValue and <= short.MaxValue,
+        TypeCode.UInt16 => v is >= ushort.MinValue and <= ushort.MaxValue,
+        TypeCode.Int32 => v is >= int.MinValue and <= int.MaxValue,
+        TypeCode.UInt32 => v is >= uint.MinValue and <= uint.MaxValue,
+        _ => true,
+    };
+
+    /// <summary>
+    /// Writes the store when it changed and no failed write is waiting out its pause: what the
+    /// world calls at the end of every frame.
+    /// </summary>
+    public void FlushDue()
+    {
+        if (Dirty && (_failedWrites == 0 || Clock() >= _retryAt)) Flush();
+    }
+
+    /// <summary>Writes the store to disk now when it changed (on quit, and in tests).</summary>
     public void Flush()
     {
         if (!Dirty) return;
-        Dirty = false;
-        if (_path == null) return;
-        var tmp = _path + ".tmp";
+        if (_path == null)
+        {
+            Dirty = false;
+            return;
+        }
         try
         {
-            File.WriteAllText(tmp, Serialize(), Encoding.UTF8);
-            File.Move(tmp, _path, overwrite: true);
+            DurableFile.Replace(_path, SaveFileFormat.Serialize(_values));
         }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Dirty = true;
-            Log.Error($"Could not write the save file {_path}: {ex.Message}");
+            _failedWrites++;
+            _retryAt = Clock() + Math.Min(MaxRetryPause, FirstRetryPause * Math.Pow(2, _failedWrites - 1));
+            if (_failedWrites == 1)
+                Log.Error($"Could not write the save file {_path}: {ex.Message} The last good save stays; writing is retried in the background.");
+            return;
         }
-    }
-
-    private string Serialize()
-    {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
-        {
-            w.WriteStartObject();
-            w.WriteNumber("version", 1);
-            w.WriteStartObject("values");
-            foreach (var key in _values.Keys.OrderBy(k => k, StringComparer.Ordinal))
-            {
-                var e = _values[key];
-                w.WriteStartObject(key);
-                switch (e.Kind)
-                {
-                    case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
-                    case Kind.Float:
-                        w.WriteString("type", "float");
-                        // JSON has no NaN or infinities; written as a number they would fail every later save.
-                        if (double.IsFinite(e.Float)) w.WriteNumber("value", e.Float);
-                        else w.WriteString("value", e.Float.ToString(CultureInfo.InvariantCulture));
-                        break;
-                    case Kind.Bool: w.WriteString("type", "bool"); w.WriteBoolean("value", e.Int != 0); break;
-                    case Kind.String: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
-                    case Kind.Enum: w.WriteString("type", "enum"); w.WriteString("enum", e.EnumType); w.WriteNumber("value", e.Int); break;
-                }
-                w.WriteEndObject();
-            }
-            w.WriteEndObject();
-            w.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(ms.ToArray());
+        Dirty = false;
+        if (_failedWrites > 0) Log.Info($"The save file {_path} is written again.");
+        _failedWrites = 0;
     }
 
     private void Load()
     {
         var path = _path!;
-        var tmp = path + ".tmp";
+        var tmp = DurableFile.TempPath(path);
         // A leftover temporary file means a write was cut short; the old file is still whole.
         // With no main file, the temporary one is the only copy there is: try it.
-        if (File.Exists(tmp))
+        try
         {
-            try
+            if (File.Exists(tmp))
             {
                 if (File.Exists(path)) File.Delete(tmp);
                 else File.Move(tmp, path);
             }
-            catch (IOException) { }
         }
-        if (!File.Exists(path)) return;
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+
+        byte[] bytes;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            var values = doc.RootElement.GetProperty("values");
-            foreach (var p in values.EnumerateObject())
-            {
-                var o = p.Value;
-                var type = o.GetProperty("type").GetString();
-                var v = o.GetProperty("value");
-                _values[p.Name] = type switch
-                {
-                    "int" => new Entry(Kind.Int, null, v.GetInt64(), 0, null),
-                    "float" => new Entry(Kind.Float, null, 0, ReadFloat(v), null),
-                    "bool" => new Entry(Kind.Bool, null, v.GetBoolean() ? 1 : 0, 0, null),
-                    "string" => new Entry(Kind.String, null, 0, 0, v.GetString()),
-                    "enum" => new Entry(Kind.Enum, o.GetProperty("enum").GetString(), v.GetInt64(), 0, null),
-                    _ => throw new FormatException($"unknown value type \"{type}\" for key \"{p.Name}\""),
-                };
-            }
-        }
-        catch (Exception ex)
-        {
-            _values.Clear();
-            var aside = KeepAside(path);
-            Log.Warning(aside != null
-                ? $"The save file could not be read ({ex.Message}); it was kept as {aside} and the game starts from defaults."
-                : $"The save file could not be read ({ex.Message}) nor moved aside; the game starts from defaults.");
-        }
-    }
-
-    private static double ReadFloat(JsonElement v) =>
-        v.ValueKind == JsonValueKind.String
-            ? double.Parse(v.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
-            : v.GetDouble();
-
-    /// <summary>Moves an unreadable save to a name of its own (never over an earlier one); null when it cannot.</summary>
-    private static string? KeepAside(string path)
-    {
-        var stamp = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var aside = stamp;
-        for (int n = 2; File.Exists(aside); n++) aside = stamp + "-" + n;
-        try
-        {
-            File.Move(path, aside);
-            return aside;
+            if (!File.Exists(path)) return;
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return null;
+            Unreadable(path, ex.Message);
+            return;
         }
+
+        var bad = new List<(string Key, string Reason)>();
+        try
+        {
+            SaveFileFormat.Parse(bytes, _values, bad);
+        }
+        catch (FormatException ex)
+        {
+            _values.Clear();
+            Unreadable(path, ex.Message);
+            return;
+        }
+        if (bad.Count == 0) return;
+
+        foreach (var (key, reason) in bad)
+            Log.Warning($"Save key \"{key}\" could not be read ({reason}) and was dropped; the other keys stand.");
+        var aside = CorruptCopies.KeepAside(path, copy: true);
+        Log.Warning(aside != null
+            ? $"The save file as it was is kept as {aside}."
+            : "The save file as it was could not be kept aside.");
+        // Written back at the first flush, so the dropped entries warn once only.
+        Dirty = true;
+    }
+
+    private static void Unreadable(string path, string why)
+    {
+        var aside = CorruptCopies.KeepAside(path, copy: false);
+        Log.Warning(aside != null
+            ? $"The save file could not be read ({why}); it was kept as {aside} and the game starts from defaults."
+            : $"The save file could not be read ({why}) nor moved aside; the game starts from defaults.");
     }
 }

@@ -53,7 +53,7 @@ public class LevelEndStretchTests
     {
         const string json = """
         { "trackLength": 100, "levelEnd": { "template": "LevelEnd", "values":
-          { "length": 200, "safes": 3, "safeHealth": 25, "safeHealthStep": 25, "stickmen": 4, "band1": 2, "band2": 1, "band3": 1, "bossAt": 5, "bossHealth": 40 } } }
+          { "length": 200, "safes": 3, "safeHealth": 25, "safeHealthStep": 25, "stickmen": 4, "band1": 2, "band2": 1, "band3": 1, "bossAt": 5, "bossHealth": 40, "lead": 100 } } }
         """;
         var level = LevelLoader.Build(LevelLoader.Parse(json, "test.json"), _templates, _kinds);
         var end = level.levelEndPrefab!;
@@ -62,10 +62,15 @@ public class LevelEndStretchTests
         var safes = end.GetComponentsInChildren<Safe>().OrderByDescending(s => s.Transform.LocalPosition.Z).ToList();
         Assert.Equal(new[] { 25f, 50f, 75f }, safes.Select(s => s.health));
         var waves = end.GetComponentInChildren<LevelEndController>()!;
+        var lead = end.GetComponentInChildren<WaveLead>()!;
         float spawn = waves.Transform.LocalPosition.Z, goal = end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z;
-        // Stickmen come from in front of the first safe, which would otherwise use up the bullets meant
-        // for them; the safes stand apart, the last one before the win trigger at the stretch's end.
-        Assert.True(spawn > safes[0].Transform.LocalPosition.Z, $"stickmen spawn at {spawn}, behind the first safe");
+        float firstSafe = safes[0].Transform.LocalPosition.Z;
+        // Stickmen come from the layout's lead ahead of the gun, and never from behind the first safe,
+        // which would otherwise use up the bullets meant for them; the safes stand apart, the last one
+        // before the win trigger at the stretch's end.
+        Assert.Equal((100f, -100f), (lead.lead, spawn));
+        Assert.True(spawn > firstSafe, $"stickmen spawn at {spawn}, behind the first safe at {firstSafe}");
+        Assert.InRange(lead.limitZ, firstSafe + 0.5f, spawn);
         Assert.True(safes.Zip(safes.Skip(1)).All(p => p.First.Transform.LocalPosition.Z > p.Second.Transform.LocalPosition.Z + 1f));
         Assert.True(safes[2].Transform.LocalPosition.Z > goal);
         Assert.InRange(goal, -200f, spawn);

@@ -88,6 +88,13 @@ public class LevelLoaderTests
     [InlineData("\"template\": \"Lamp\", \"position\": [0,0,0], \"colour\": 1", "item 1 (Lamp): field 'colour' is not a field")]
     [InlineData("\"template\": \"Tree\", \"position\": [0,0,0], \"values\": {\"scale\": 9}", "item 1 (Tree): field 'scale': 9 is out of range [0.5, 3]")]
     [InlineData("\"template\": \"StartArch\", \"position\": [0,0,0], \"values\": {\"label\": 5}", "item 1 (StartArch): field 'label' must be a text")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [0,0,-1e39]", "item 1 (Lamp): field 'position': -1e39 is not a finite number")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [1e400,0,-10]", "item 1 (Lamp): field 'position': 1e400 is not a finite number")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [0,0,-10], \"rotation\": [0,100000,0]", "item 1 (Lamp): field 'rotation': y = 100000 is out of range [-3600, 3600]")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [61,0,-10]", "item 1 (Lamp): field 'position': x = 61 is out of range [-60, 60]")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [0,-21,-10]", "item 1 (Lamp): field 'position': y = -21 is out of range [-20, 60]")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [0,0,-200.5]", "item 1 (Lamp): field 'position': z = -200.5 is out of range [-200, 20]")]
+    [InlineData("\"template\": \"Lamp\", \"position\": [0,0,25]", "item 1 (Lamp): field 'position': z = 25 is out of range [-200, 20]")]
     public void A_bad_item_names_the_file_the_item_and_the_field(string item, string expected)
     {
         var json = "{ \"trackLength\": 200, \"items\": [ { \"template\": \"Lamp\", \"position\": [0,0,-5] }, {" + item + "} ], \"levelEnd\": { \"template\": \"LevelEnd\" } }";
@@ -106,11 +113,37 @@ public class LevelLoaderTests
     [InlineData("{ \"trackLenght\": 100, \"levelEnd\": { \"template\": \"LevelEnd\" } }", "field 'trackLenght' is not a field of a layout")]
     [InlineData("{ \"trackLength\": 100, ", "not valid JSON")]
     [InlineData("[1, 2]", "the layout must be a JSON object")]
+    [InlineData("{ \"trackLength\": 1e400, \"levelEnd\": { \"template\": \"LevelEnd\" } }", "field 'trackLength': 1e400 is not a finite number")]
     public void A_bad_file_names_the_file_and_the_field(string json, string expected)
     {
         var e = Assert.Throws<LevelFileException>(() => Build(json, "broken.json"));
         Assert.StartsWith("broken.json: ", e.Message);
         Assert.Contains(expected, e.Message);
+    }
+
+    [Fact]
+    public void A_layout_with_more_items_than_a_layout_may_place_is_refused_before_any_is_read()
+    {
+        var items = string.Join(",", Enumerable.Repeat("{ \"template\": \"Coin\", \"position\": [0, 0, -10] }", LevelLoader.MaxItems + 1));
+        var json = "{ \"trackLength\": 200, \"items\": [" + items + "], \"levelEnd\": { \"template\": \"LevelEnd\" } }";
+        var e = Assert.Throws<LevelFileException>(() => LevelLoader.Parse(json, "crowded.json"));
+        Assert.Equal($"crowded.json: field 'items': {LevelLoader.MaxItems + 1} items are too many; a layout places at most {LevelLoader.MaxItems}.", e.Message);
+    }
+
+    [Fact]
+    public void A_missing_level_folder_is_an_error_in_the_log_and_no_levels()
+    {
+        var log = Log.StartCapture();
+        try
+        {
+            var missing = Path.Combine(Path.GetTempPath(), "no-levels-" + Guid.NewGuid().ToString("N"));
+            var (normal, bonus) = LevelLoader.LoadDirectory(missing, _templates, _kinds);
+            Assert.Empty(normal);
+            Assert.Empty(bonus);
+            Assert.Contains(log, e => e.Level == LogLevel.Error && e.Message == $"There is no level folder at {missing}.");
+            Assert.Contains(log, e => e.Level == LogLevel.Error && e.Message.EndsWith("no level can be played.", StringComparison.Ordinal));
+        }
+        finally { Log.StopCapture(); }
     }
 
     [Fact]

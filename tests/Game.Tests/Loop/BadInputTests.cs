@@ -67,6 +67,31 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("level02", LevelSystem.currentLevel?.Name);
     }
 
+    [Theory]
+    [InlineData("empty folder")]
+    [InlineData("no folder")]
+    [InlineData("only broken layouts")]
+    public void With_no_playable_layout_the_start_screen_says_so_and_START_starts_no_run(string levels)
+    {
+        var dir = Path.Combine(_dir, "levels");
+        if (levels != "no folder") Directory.CreateDirectory(dir);
+        if (levels == "only broken layouts") File.WriteAllText(Path.Combine(dir, "level01.json"), "{ \"trackLength\": 1e39 }");
+        LevelBuilder.Directory = dir;
+        var log = Log.StartCapture();
+
+        var world = TestWorld.Game(3);
+        world.Run(10);
+        PlayerActor.I.StartGame();
+        world.Run(120);
+
+        Assert.Contains(log, e => e.Level == LogLevel.Error && e.Message.EndsWith("no level can be played.", StringComparison.Ordinal));
+        Assert.Equal(LevelSystem.NoLevelText, LevelSystem.I.levelText!.Text);
+        Assert.Null(LevelSystem.currentLevel);
+        Assert.False(LevelSystem.IsPlaying);
+        Assert.Equal(PlayerState.Idle, PlayerActor.currentState);
+        Assert.Contains(log, e => e.Level == LogLevel.Warning && e.Message == "START: there is no level to play.");
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_is_kept_aside_and_the_game_starts_from_defaults_and_saves_afresh()
     {

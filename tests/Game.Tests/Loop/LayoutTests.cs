@@ -34,7 +34,8 @@ public class LayoutTests
         {
             "GatePair", "Gate", "Crate", "Coin", "MoneySack", "Enemy", "ArmoredEnemy", "GiantEnemy", "MovingEnemy",
             "SpikeWallObstacle", "PushingWallObstacle", "CounterObstacle", "DoorObstacle", "BrickWallObstacle", "WeaponObstacle",
-            "StackWall", "Barrel", "Wall", "RoadObstacle", "PatrolObstacle", "SpecialItemGate", "CollectableWeapon", "CollectableRareItem",
+            "StackWall", "Barrel", "Wall", "RoadObstacle", "PatrolObstacle", "SpecialItemGate", "CollectableWeapon", "RareItemChooser",
+            "CameraTrigger", "ExplodableCrate", "StackTower", "MoneySackLine", "Gem",
         })
             Assert.Contains(name, templates);
 
@@ -55,6 +56,19 @@ public class LayoutTests
             Assert.True(Read(bonus).GetProperty("bonus").GetBoolean());
             Assert.Equal("gold", End(bonus).GetProperty("color").GetString());
         }
+    }
+
+    [Fact]
+    public void Each_rare_chooser_offers_keys_of_its_own_and_never_the_starting_gun()
+    {
+        var choosers = Normal.SelectMany(Items).Where(i => Template(i) == "RareItemChooser").Select(i => i.GetProperty("values")).ToList();
+        Assert.NotEmpty(choosers);
+        foreach (var key in new[] { "pet", "weapon", "charm" })
+        {
+            var keys = choosers.Select(v => v.GetProperty(key).GetString()).ToList();
+            Assert.Equal(keys.Count, keys.Distinct().Count());
+        }
+        Assert.DoesNotContain(choosers, v => v.GetProperty("weapon").GetString() == nameof(WeaponRareKey.SlingshotRareKey));
     }
 
     [Fact]
@@ -79,11 +93,10 @@ public class LayoutTests
     }
 
     [Fact]
-    public void Stickmen_come_from_no_further_out_than_the_gun_steers_and_a_bonus_ending_leaves_the_gun_on_its_steering()
+    public void Stickmen_come_from_the_arena_s_width_and_a_bonus_ending_leaves_the_gun_on_its_steering()
     {
         var world = TestWorld.Game(5);
         world.Run(10);
-        float reach = Movement.I.MaxXToLocalMove;
         PlayerActor.godMode = true;
         LevelSystem.I.LoadLevel(true);
         var player = new TestPlayer(world);
@@ -102,7 +115,7 @@ public class LayoutTests
         }
         Assert.True(player.LastWon, $"{player.LossNote} / {player.Describe()}");
         Assert.NotEmpty(spawnedAt);
-        Assert.All(spawnedAt, x => Assert.InRange(x, -reach, reach));
+        Assert.All(spawnedAt, x => Assert.InRange(x, -LevelEndController.SpawnHalfWidth, LevelEndController.SpawnHalfWidth));
 
         Assert.NotEqual(0f, PlayerActor.I.Transform.LocalPosition.X);
 

@@ -14,7 +14,7 @@ public class PickupLayoutTests
             { "template": "SpecialItemGate", "position": [-3, 0, -40], "values": { "item": "Mysterious", "hidden": "AddGun", "hits": 6 } },
             { "template": "CollectableWeapon", "position": [3, 0, -60] },
             { "template": "CollectableRareItem", "position": [0, 0, -80], "values": { "kind": "Charm", "charm": "Cat" } },
-            { "template": "RareItemChooser", "position": [0, 0, -120], "values": { "level": 4, "pet": "ToyPlane", "weapon": "AwpRareKey" } }
+            { "template": "RareItemChooser", "position": [0, 0, -120], "values": { "level": 4, "first": "Charm", "pet": "ToyPlane", "weapon": "AwpRareKey" } }
           ],
           "levelEnd": { "template": "LevelEnd" }
         }
@@ -43,7 +43,8 @@ public class PickupLayoutTests
         Assert.Equal((RareCollectable.Charm, CharmRareKey.Cat), (items[0].rareCollectableType, items[0].rareCharmKey));
         var chooser = level.GetComponentInChildren<RareItemActivateHandler>(true)!;
         Assert.Equal(4, chooser.thisLevelNumber);
-        Assert.Equal(new[] { RareCollectable.Pet, RareCollectable.Weapon, RareCollectable.Charm }, items.Skip(1).Select(i => i.rareCollectableType));
+        // The layout's first candidate is the one its first level shows.
+        Assert.Equal(new[] { RareCollectable.Charm, RareCollectable.Pet, RareCollectable.Weapon }, items.Skip(1).Select(i => i.rareCollectableType));
         Assert.All(items.Skip(1), i => Assert.Equal((PetRareKey.ToyPlane, WeaponRareKey.AwpRareKey), (i.rarePetKey, i.rareWeaponKey)));
         Assert.NotNull(level.GetComponentInChildren<CollectableWeapon>(true));
     }

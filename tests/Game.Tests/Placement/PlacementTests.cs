@@ -22,14 +22,6 @@ public class PlacementTests
         typeof(VantrelUIButtonNextLevel),
     };
 
-    // Placed by layouts: the track props, pickups and camera volumes the layouts branch adds.
-    // TODO(lead): drop this list once that branch is merged.
-    private static readonly string[] PlacedByLayouts =
-    {
-        "ExplodableObj", "StackPartController", "StackPart", "StackPopUp", "MoneyObstacleParent",
-        "Collectable", "RareItemActivateHandler", "CameraTransitionTrigger",
-    };
-
     // Placed by screens: the shop's widgets that the screens branch adds.
     // TODO(lead): drop this list once that branch is merged.
     private static readonly string[] PlacedByScreens = { "ButtonShine", "ShopObjectAnimation" };
@@ -49,7 +41,7 @@ public class PlacementTests
             .Where(t => typeof(Behaviour).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition)
             // A base runs wherever one of its kinds is placed.
             .Where(t => !reach.Types.Any(t.IsAssignableFrom))
-            .Where(t => !NotPlaced.Contains(t) && !PlacedByLayouts.Contains(t.Name) && !PlacedByScreens.Contains(t.Name))
+            .Where(t => !NotPlaced.Contains(t) && !PlacedByScreens.Contains(t.Name))
             .Select(t => t.FullName).Order().ToList();
         Assert.True(missing.Count == 0, "never placed: " + string.Join(", ", missing));
     }

@@ -13,6 +13,11 @@ namespace Content.Scenes.Game;
 /// </summary>
 public static class CameraBuilder
 {
+    /// <summary>The run's view; the gate pairs' closer view; the level end's long view over the arena.</summary>
+    public const string Run = "game", Gates = "gates", LevelEnd = "levelEnd";
+    /// <summary>The views a layout's camera trigger may switch to.</summary>
+    public static readonly string[] TrackViews = { Run, Gates, LevelEnd };
+
     public static void Build(GameSceneContext ctx)
     {
         var main = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
@@ -28,11 +33,18 @@ public static class CameraBuilder
         var rig = new SceneObject("Virtual Cameras");
         // Follow targets are set once the player rig exists.
         Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -10f), 60f);
-        Add(ctx, rig.Transform, "game", new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
+        Add(ctx, rig.Transform, Run, new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
+        // Lower and nearer as a gate pair comes up, so its labels and levels read at a glance.
+        Add(ctx, rig.Transform, Gates, new Vector3(0f, 7.5f, 11f), new Vector3(0f, 2.5f, -18f), 60f);
+        // Behind and over the gun in the level end's arena, with a long lens: a stickman reads a
+        // finger tall where the wave comes in, the arena's whole width is in the picture there, and
+        // the gun stands near the foot of it.
+        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 10f, 20f), new Vector3(0f, 1f, -35f), 44f, ViewDistances.LevelEndFarClip);
         Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
-        // The run's end view, beside the gun and never ahead of it: a gun that ends at a closed safe
-        // stands right in front of the vault, and a camera ahead would look at the vault's back.
-        Add(ctx, rig.Transform, "fail", new Vector3(9f, 4f, 1f), new Vector3(0f, 0f, 0.8f), 55f);
+        // The run's end view, over the gun's shoulder and never ahead of it (a gun that ends at a
+        // closed safe stands right in front of the vault, and a camera ahead would look at the
+        // vault's back): the gun in front, and down the road what it beat or what beat it.
+        Add(ctx, rig.Transform, "fail", new Vector3(2.5f, 3.5f, 7f), new Vector3(0f, 1f, -6f), 55f);
 
         var switcher = new SceneObject("CameraTransition").AddComponent<CameraSwitcher>();
         switcher.cameras = ctx.VirtualCameras.Select(p => new VantrelCamera(p.Value, p.Key)).ToList();
@@ -41,14 +53,15 @@ public static class CameraBuilder
         ctx.Cameras = switcher;
     }
 
-    private static void Add(GameSceneContext ctx, Transform parent, string id, Vector3 followOffset, Vector3 lookAtOffset, float fov)
+    private static void Add(GameSceneContext ctx, Transform parent, string id, Vector3 followOffset, Vector3 lookAtOffset, float fov,
+        float farClip = ViewDistances.RunFarClip)
     {
         var o = SceneObject.CreateChild("VCam " + id, parent);
         var cam = o.AddComponent<VirtualCamera>();
         cam.FollowOffset = followOffset;
         cam.LookAtOffset = lookAtOffset;
         cam.FieldOfView = fov;
-        cam.FarClip = ViewDistances.RunFarClip;
+        cam.FarClip = farClip;
         ctx.VirtualCameras.Add(id, cam);
     }
 

@@ -17,12 +17,7 @@ internal static class OfferUi
         return rect;
     }
 
-    public static RectTransform Stretched(string name, Transform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.Stretch();
-        return rect;
-    }
+    public static RectTransform Stretched(string name, Transform parent) => UiKit.Fill(name, parent);
 
     /// <summary>A rounded card tinted <paramref name="color"/>; it catches taps only when asked.</summary>
     public static Image Card(RectTransform rect, Color color, int radius = 40, bool raycast = false)
@@ -35,16 +30,11 @@ internal static class OfferUi
         return image;
     }
 
+    /// <summary>The kit's label, shrunk to fit its rect: offer texts are long and their cards are not.</summary>
     public static UiText Label(RectTransform rect, string text, float size, Color color, float outline = 4f)
     {
-        var label = rect.SceneObject.AddComponent<UiText>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Bold = true;
+        var label = UiKit.Label(rect, text, size, color, outline);
         label.AutoSize = true;
-        label.Color = color;
-        label.OutlineColor = Palette.Ink;
-        label.Outline = outline;
         return label;
     }
 

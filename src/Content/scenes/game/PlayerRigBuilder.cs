@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Models;
+using Content.Templates;
 using Engine;
 using Engine.Physics;
 using Tovask.Player;
@@ -21,9 +22,7 @@ public static class PlayerRigBuilder
         var actorObject = SceneObject.CreateChild("PlayerActor", steered.Transform);
         actorObject.Tag = Keys.TAG_PLAYER;
         actorObject.Layer = Layers.NameToLayer("Player");
-        var trigger = actorObject.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(1.6f, 2.4f, 2f);
+        var trigger = Trigger.Box(actorObject, new Vector3(1.6f, 2.4f, 2f));
         var body = actorObject.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Content.Models;
 using Engine;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Content.Scenes.Game;
@@ -18,24 +17,13 @@ internal static class PopupUi
     private static Sprite Round => _round ??= SpriteFactory.RoundedRect(96, 96, 40);
 
     /// <summary>A rect anchored (with its pivot) at one point of its parent, 0..1 on each axis.</summary>
-    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchor(anchor);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UiKit.Rect(name, parent, anchor, position, size);
 
     public static RectTransform Centered(string name, Transform parent, Vector2 position, Vector2 size) =>
         Rect(name, parent, new Vector2(0.5f, 0.5f), position, size);
 
-    public static RectTransform Fill(string name, Transform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.Stretch();
-        return rect;
-    }
+    public static RectTransform Fill(string name, Transform parent) => UiKit.Fill(name, parent);
 
     /// <summary>A rounded panel; its corners keep their size however large it is drawn.</summary>
     public static Image Panel(RectTransform rect, Color color)
@@ -58,34 +46,15 @@ internal static class PopupUi
         return card;
     }
 
-    public static UiText Label(RectTransform rect, string text, float fontSize, Color color, float outline = 4f)
-    {
-        var label = rect.SceneObject.AddComponent<UiText>();
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Bold = true;
-        label.Color = color;
-        if (outline > 0f)
-        {
-            label.OutlineColor = Palette.Ink;
-            label.Outline = outline;
-        }
-        return label;
-    }
+    public static UiText Label(RectTransform rect, string text, float fontSize, Color color, float outline = 4f) =>
+        UiKit.Label(rect, text, fontSize, color, outline);
 
     public static UiText Text(string name, Transform parent, Vector2 position, Vector2 size, string text, float fontSize,
         Color color, float outline = 4f) =>
         Label(Centered(name, parent, position, size), text, fontSize, color, outline);
 
-    public static Image Icon(string name, Transform parent, Vector2 position, float size, IconKind kind, Color color)
-    {
-        var image = Centered(name, parent, position, new Vector2(size, size)).SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.Icon(kind);
-        image.PreserveAspect = true;
-        image.Color = color;
-        image.RaycastTarget = false;
-        return image;
-    }
+    public static Image Icon(string name, Transform parent, Vector2 position, float size, IconKind kind, Color color) =>
+        UiKit.Icon(Centered(name, parent, position, new Vector2(size, size)), kind, color);
 
     /// <summary>A big rounded button with a caption and, for a rewarded one, the play badge of a video.</summary>
     public static Button BigButton(string name, Transform parent, Vector2 position, Vector2 size, Color color, string caption,

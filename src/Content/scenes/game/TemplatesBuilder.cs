@@ -12,5 +12,6 @@ public static class TemplatesBuilder
         ObstacleTemplates.Register(ctx.Templates, ctx.ItemKinds);
         GateTemplates.Register(ctx.Templates, ctx.ItemKinds);
         PickupTemplates.Register(ctx.Templates, ctx.ItemKinds);
+        CameraTriggerTemplates.Register(ctx.Templates, ctx.ItemKinds);
     }
 }

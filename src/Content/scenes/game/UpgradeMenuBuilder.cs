@@ -29,29 +29,23 @@ public static class UpgradeMenuBuilder
         up.fireRateUpgradeSO = UpgradeTuning.fireRateUpgradeSO();
         up.weaponUpgradeSO = UpgradeTuning.weaponUpgradeSO();
 
-        var damage = BuildCard(buttons, "Damage", -345f, "DAMAGE", IconKind.Star, Color.Hex("#FF5E5B"));
-        damage.Pay.OnClick.AddListener(() => up.UpgradeDamage(true));
-        damage.Rewarded.AddComponent<DamageUpgradeRewardedButton>();
+        var damage = UpgradeCard<DamageUpgradeView, DamageUpgradeRewardedButton>(buttons, "Damage", -345f, "DAMAGE", IconKind.Star,
+            Color.Hex("#FF5E5B"), () => up.UpgradeDamage(true));
         up.damagePanel = damage.Root;
         (up.damagePriceText, up.damageLevelText, up.damageNextLevelText) = (damage.Price, damage.Level, damage.Next);
         (up.damageUpgradeBtn, up.damageButtonImage, up.damageMoneyImage) = (damage.Pay, damage.PayFace, damage.Coin);
-        View<DamageUpgradeView>(damage);
 
-        var fireRate = BuildCard(buttons, "FireRate", 0f, "FIRE RATE", IconKind.ArrowUp, Color.Hex("#3FA9F5"));
-        fireRate.Pay.OnClick.AddListener(() => up.UpgradeFireRate(true));
-        fireRate.Rewarded.AddComponent<RateUpgradeRewardedButton>();
+        var fireRate = UpgradeCard<FireRateUpgradeView, RateUpgradeRewardedButton>(buttons, "FireRate", 0f, "FIRE RATE", IconKind.ArrowUp,
+            Color.Hex("#3FA9F5"), () => up.UpgradeFireRate(true));
         up.fireRatePanel = fireRate.Root;
         (up.fireRatePriceText, up.fireRateLevelText, up.fireRateNextLevelText) = (fireRate.Price, fireRate.Level, fireRate.Next);
         (up.fireRateUpgradeBtn, up.fireRateButtonImage, up.fireRateMoneyImage) = (fireRate.Pay, fireRate.PayFace, fireRate.Coin);
-        View<FireRateUpgradeView>(fireRate);
 
-        var weapon = BuildCard(buttons, "Weapon", 345f, "WEAPON", IconKind.Gear, Color.Hex("#2BC16B"));
-        weapon.Pay.OnClick.AddListener(() => up.UpgradeWeapon(true));
-        weapon.Rewarded.AddComponent<WeaponUpgradeRewardedButton>();
+        var weapon = UpgradeCard<WeaponUpgradeView, WeaponUpgradeRewardedButton>(buttons, "Weapon", 345f, "WEAPON", IconKind.Gear,
+            Color.Hex("#2BC16B"), () => up.UpgradeWeapon(true));
         up.weaponPanel = weapon.Root;
         (up.weaponPriceText, up.weaponLevelText, up.weaponNextLevelText) = (weapon.Price, weapon.Level, weapon.Next);
         (up.weaponUpgradeBtn, up.weaponButtonImage, up.weaponMoneyImage) = (weapon.Pay, weapon.PayFace, weapon.Coin);
-        View<WeaponUpgradeView>(weapon);
         // A tag on the weapon card's badge keeps the gun's level in sight after the level row hides at the last model.
         var tag = Rect("WeaponLevelIndicator", weapon.Root.Transform.Children.Single(c => c.SceneObject.Name == "Badge"),
             new Vector2(1f, 0.5f), new Vector2(54f, 0f), new Vector2(96f, 46f));
@@ -65,11 +59,22 @@ public static class UpgradeMenuBuilder
         return up;
     }
 
-    private static void View<T>(Card card) where T : UpgradeViewBase, new()
+    /// <summary>
+    /// A card whose price button buys <paramref name="upgrade"/> and whose other button gives it for a
+    /// video, with the view that switches between the two.
+    /// </summary>
+    private static Card UpgradeCard<TView, TRewarded>(RectTransform parent, string name, float x, string title, IconKind icon,
+        Color colour, Action upgrade)
+        where TView : UpgradeViewBase, new()
+        where TRewarded : RewardedAdButtonBase, new()
     {
-        var view = card.Root.SceneObject.AddComponent<T>();
+        var card = BuildCard(parent, name, x, title, icon, colour);
+        card.Pay.OnClick.AddListener(upgrade);
+        card.Rewarded.AddComponent<TRewarded>();
+        var view = card.Root.SceneObject.AddComponent<TView>();
         view.upgradeButtonGO = card.Pay.SceneObject;
         view.upgradeButtonRewardedGO = card.Rewarded;
+        return card;
     }
 
     private static Card BuildCard(RectTransform parent, string name, float x, string title, IconKind icon, Color colour)

@@ -112,9 +112,12 @@ public class UpgradeManager : Singleton<UpgradeManager>
 
     public void LoadUpgradeValues()
     {
-        damageLevel = Saves.Load(DamageLevelKey, 0);
-        fireRateLevel = Saves.Load(FireRateLevelKey, 0);
-        weaponLevel = Saves.Load(WeaponLevelKey, 0);
+        // Damage and fire rate go on past their price lists through rewarded upgrades; the weapon
+        // stops at its last model.
+        const int most = Vantrel.SaveManager.SaveManager.MaxCount;
+        damageLevel = Saves.LoadInRange(DamageLevelKey, 0, 0, most);
+        fireRateLevel = Saves.LoadInRange(FireRateLevelKey, 0, 0, most);
+        weaponLevel = Saves.LoadInRange(WeaponLevelKey, 0, 0, Math.Min(MaxWeaponLevel, most));
     }
 
     public void SaveUpgradeValues()

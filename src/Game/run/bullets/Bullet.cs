@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Tovask.Player;
@@ -21,14 +20,8 @@ public class Bullet : BulletBase
     protected override void OnTriggerEnter(Collider other)
     {
         DespawnBullet();
-        var target = other.SceneObject;
-        if (!target.CompareTag("Enemy")) return;
-        var health = target.GetComponent<Health>();
-        if (health == null || health.inmune) return;
-
-        var p = target.Transform.Position;
-        float offset = target.GetComponent<EnemyBase>()?.damageTextYOffset ?? 0f;
-        var at = new Vector3(p.X, p.Y + offset - PopUpDrop + target.Transform.LocalScale.Y, p.Z);
+        if (!TryHittableEnemy(other, out var health, out var at)) return;
+        at.Y = at.Y - PopUpDrop + health.Transform.LocalScale.Y;
         // The number shows the player's damage now; the hit uses what the bullet left the gun with.
         DamagePopUp.Show(damagePopUp, at, PlayerActor.I.damage);
         health.Hit(damage, EnemyDieType.Normal, Transform);

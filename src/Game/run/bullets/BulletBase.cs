@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine;
 using Engine.Audio;
@@ -6,6 +7,7 @@ using Engine.Services;
 using Engine.Tweening;
 using Tovask.GunUpgrade;
 using Tovask.Player;
+using Vantrel.Core;
 
 namespace Tovask.Bullet;
 
@@ -47,9 +49,7 @@ public class BulletBase : Behaviour
     // The template's scale, where every spawn starts its scale-up.
     [NotCopied] private Vector3 _spawnScale;
     [NotCopied] private bool _hasSpawnScale;
-    // The lifetime counts down in Update: a routine started per shot would allocate on every shot.
-    [NotCopied] private float _lifeLeft;
-    [NotCopied] private bool _lifeCounting;
+    [NotCopied] private Countdown _life;
     private readonly Action _spin;
     private readonly Action _despawnBullet;
 
@@ -76,8 +76,7 @@ public class BulletBase : Behaviour
         isFront = false;
         if (rigidbody != null) rigidbody.Velocity = Vector3.Zero;
         // The lifetime is fixed now: turning spread on or off later does not change it.
-        _lifeLeft = bonusLevelBullet ? bonusLevelDuration : WeaponManager.I.spread ? spreadDuration : duration;
-        _lifeCounting = true;
+        _life.Start(bonusLevelBullet ? bonusLevelDuration : WeaponManager.I.spread ? spreadDuration : duration);
         damage = PlayerActor.I.damage;
     }
 
@@ -130,13 +129,27 @@ public class BulletBase : Behaviour
         Tweens.Kill(Transform);
     }
 
+    /// <summary>
+    /// Whether <paramref name="other"/> is an enemy that can take a hit now; if so, its health and the
+    /// point its damage number rises from (the enemy's position, raised by its number's offset).
+    /// </summary>
+    protected static bool TryHittableEnemy(Collider other, [NotNullWhen(true)] out Health? health, out Vector3 numberAt)
+    {
+        numberAt = default;
+        health = null;
+        var target = other.SceneObject;
+        if (!target.CompareTag("Enemy")) return false;
+        health = target.GetComponent<Health>();
+        if (health == null || health.inmune) return false;
+        var p = target.Transform.Position;
+        float offset = target.GetComponent<EnemyBase>()?.damageTextYOffset ?? 0f;
+        numberAt = new Vector3(p.X, p.Y + offset, p.Z);
+        return true;
+    }
+
     protected override void Update()
     {
-        if (!_lifeCounting) return;
-        _lifeLeft -= Time.DeltaTime;
-        if (_lifeLeft > 0f) return;
-        _lifeCounting = false;
-        World.Current.Pools[PoolName].Despawn(SceneObject);
+        if (_life.Tick(Time.DeltaTime)) World.Current.Pools[PoolName].Despawn(SceneObject);
     }
 
     /// <summary>Hits every health in range once per collider it has there.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Engine.Physics;
 
@@ -17,12 +16,6 @@ public class GrenadeBullet : BulletBase
     {
         // The blast of the end of flight deals the damage; the touched enemy only gets a number.
         DespawnBullet();
-        var target = other.SceneObject;
-        if (!target.CompareTag("Enemy")) return;
-        var health = target.GetComponent<Health>();
-        if (health == null || health.inmune) return;
-        var p = target.Transform.Position;
-        float offset = target.GetComponent<EnemyBase>()?.damageTextYOffset ?? 0f;
-        DamagePopUp.Show(damagePopUp, new Vector3(p.X, p.Y + offset, p.Z), grenadeDamage);
+        if (TryHittableEnemy(other, out _, out var at)) DamagePopUp.Show(damagePopUp, at, grenadeDamage);
     }
 }

@@ -28,6 +28,9 @@ public class LevelSystem : Singleton<LevelSystem>
     public List<Level> bonusLevelList = new();
     public bool bonusLevel;
 
+    /// <summary>The level label when no layout can be played.</summary>
+    public const string NoLevelText = "NO LEVEL\nTO PLAY";
+
     [field: ThreadStatic] public static event Action? OnLevelLoaded;
     [field: ThreadStatic] public static event Action? OnBonusLevelLoaded;
     [field: ThreadStatic] public static event Action<bool>? OnLevelStopped;
@@ -61,6 +64,8 @@ public class LevelSystem : Singleton<LevelSystem>
     public static T LoadValue<T>(string key, T defaultValue) => Saves.Load(key, defaultValue);
 
     public static void SaveValue<T>(string key, T value) => Saves.Save(key, value);
+
+    private static int SavedLevelIndex() => Saves.LoadInRange(LevelIndexKey, 0, 0, Vantrel.SaveManager.SaveManager.MaxCount);
 
     protected override void Awake()
     {
@@ -113,7 +118,7 @@ public class LevelSystem : Singleton<LevelSystem>
         // whole play list cycles, following the saved index.
         if (playedLevelCount < n || tail == 0)
         {
-            currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), n);
+            currentLevelIndex = Mod(SavedLevelIndex(), n);
             return levelPrefabs[currentLevelIndex];
         }
         currentLevelIndex = Mod(playedLevelCount - LevelOptions.levelToLoopFrom, tail);
@@ -125,7 +130,12 @@ public class LevelSystem : Singleton<LevelSystem>
         Tweens.KillAll();
         PlayerActor.I.KillTweens();
         World.Current.Pools["popUp"].DespawnAll();
-        if (levelPrefabs.Count == 0) return;
+        if (levelPrefabs.Count == 0)
+        {
+            // The loader has said why in the log; the start screen says it too, and START stays shut.
+            SetLabel(20, NoLevelText);
+            return;
+        }
 
         // Listeners run while the old layout still exists.
         OnLevelLoaded?.Invoke();
@@ -143,7 +153,7 @@ public class LevelSystem : Singleton<LevelSystem>
     private void LoadNormalLevel()
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("Init");
-        playedLevelCount = LoadValue(PlayedLevelCountKey, playedLevelCount);
+        playedLevelCount = Saves.LoadInRange(PlayedLevelCountKey, playedLevelCount, 0, Vantrel.SaveManager.SaveManager.MaxCount);
         currentLevel = Build(GetCurrentLevel());
         SetLabel(28, "LEVEL " + Fmt.Num(playedLevelCount + 1));
         var player = PlayerActor.I;
@@ -164,8 +174,8 @@ public class LevelSystem : Singleton<LevelSystem>
     {
         Vantrel.CameraTransition.CameraTransition.I.TransitionTo("bonusLevel");
         // A normal load takes its index from the pick; a bonus load leaves it at the saved one.
-        currentLevelIndex = Mod(LoadValue(LevelIndexKey, 0), levelPrefabs.Count);
-        currentBonusLevelIndex = Mod(LoadValue(BonusLevelIndexKey, 0), bonusLevelList.Count);
+        currentLevelIndex = Mod(SavedLevelIndex(), levelPrefabs.Count);
+        currentBonusLevelIndex = Mod(Saves.LoadInRange(BonusLevelIndexKey, 0, 0, Vantrel.SaveManager.SaveManager.MaxCount), bonusLevelList.Count);
         currentLevel = Build(bonusLevelList[currentBonusLevelIndex]);
         SetLabel(20, "BONUS\n LEVEL");
         GameInit();

@@ -12,18 +12,14 @@ using Tovask.Player;
 public partial class LevelEndController : Behaviour
 {
     public const string PoolName = "stickmans";
+    /// <summary>Stickmen come from anywhere this far either side of the middle.</summary>
+    public const float SpawnHalfWidth = 10f;
 
     public bool bossActivated;
     public BossStatus[] bossList = Array.Empty<BossStatus>();
     public int currentBossIndex;
     public Transform? stickman;
     public float spawnRate;
-    /// <summary>
-    /// Stickmen come from anywhere across this half width of the track's middle. The scene sets it
-    /// to the reach of the steering: a stickman from further out than the gun can go runs in from
-    /// the side, where no shot meets it before it reaches the gun.
-    /// </summary>
-    public float spawnHalfWidth = 10f;
     public int stickmanCount;
     public int lowStickmanCount;
     public int big1StickmanCount;
@@ -122,7 +118,7 @@ public partial class LevelEndController : Behaviour
     private LevelEndEnemy? SpawnEnemy(float y)
     {
         if (stickman == null) return null;
-        var position = new Vector3(Rand.Range(-spawnHalfWidth, spawnHalfWidth), y, Transform.Position.Z);
+        var position = new Vector3(Rand.Range(-SpawnHalfWidth, SpawnHalfWidth), y, Transform.Position.Z);
         var spawned = World.Current.Pools[PoolName].Spawn(stickman, position, stickman.Rotation);
         enemies.Add(spawned);
         var enemy = spawned.GetComponent<LevelEndEnemy>();

@@ -14,7 +14,8 @@ namespace Tovask.Obstacle;
 public partial class Obstacle
 {
     private const float ThrowRadius = 10f;
-    private const float SpikeRestZ = 5.564001f;
+    /// <summary>How far out each spike panel rests, and where it goes back to once the wall has closed.</summary>
+    public const float SpikeRestZ = 5.564001f;
     private const float FlyToGunDuration = 0.5f;
     private const float FlownModelLifetime = 1f;
 

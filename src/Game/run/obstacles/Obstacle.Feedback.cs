@@ -11,13 +11,7 @@ public partial class Obstacle
 
     private void PulseLabel()
     {
-        if (healthText == null) return;
-        var label = healthText.Transform;
-        Tweens.Kill(label);
-        label.LocalScale = healthTextScale;
-        Tweens.Sequence().SetTarget(label)
-            .Append(label.DoScale(healthTextScale * 1.3f, PulseStep))
-            .Append(label.DoScale(healthTextScale, PulseStep));
+        if (healthText != null) Pulse(healthText.Transform, healthTextScale, 1.3f);
     }
 
     private void TiltBoard()
@@ -31,13 +25,17 @@ public partial class Obstacle
 
     private void PulsePlatform()
     {
-        if (platform == null) return;
-        var body = platform.Transform;
-        Tweens.Kill(body);
-        body.LocalScale = platformScale;
-        Tweens.Sequence().SetTarget(body)
-            .Append(body.DoScale(platformScale * 1.1f, PulseStep))
-            .Append(body.DoScale(platformScale, PulseStep));
+        if (platform != null) Pulse(platform.Transform, platformScale, 1.1f);
+    }
+
+    /// <summary>Grows <paramref name="part"/> by <paramref name="grow"/> and back, starting from its rest scale.</summary>
+    private static void Pulse(Transform part, Vector3 rest, float grow)
+    {
+        Tweens.Kill(part);
+        part.LocalScale = rest;
+        Tweens.Sequence().SetTarget(part)
+            .Append(part.DoScale(rest * grow, PulseStep))
+            .Append(part.DoScale(rest, PulseStep));
     }
 
     private void PulseObstacle()

@@ -3,7 +3,6 @@ using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Tovask.GunUpgrade;
-using Tovask.Upgrade;
 
 /// <summary>
 /// The weapon display of a weapon obstacle: the model one level above the gun's, spinning, and one
@@ -21,11 +20,8 @@ public class WeaponObstacle : Behaviour
     protected override void OnEnable()
     {
         if (weapons.Count == 0) return;
-        // A weapon level past the last model shows the last one instead of failing the whole layout.
-        int level = Math.Clamp(UpgradeManager.I.weaponLevel, 0, weapons.Count - 1);
-        HideAll();
-        weapons[level]?.SceneObject.SetActive(true);
-        gunIndex = level;
+        gunIndex = WeaponModelList.IndexForWeaponLevel(weapons);
+        WeaponModelList.ShowOnly(weapons, gunIndex);
     }
 
     protected override void Start()
@@ -43,16 +39,9 @@ public class WeaponObstacle : Behaviour
     {
         if (weaponsParent == null || gunIndex > weapons.Count - 2) return;
         gunIndex++;
-        HideAll();
+        var model = WeaponModelList.ShowOnly(weapons, gunIndex);
         particleFx?.Play();
-        var model = weapons[gunIndex];
         if (model == null) return;
-        model.SceneObject.SetActive(true);
         (model.GetComponent<WeaponGroup>() ?? model.GetComponentInChildren<WeaponGroup>())?.ActivateWeapon();
-    }
-
-    private void HideAll()
-    {
-        foreach (var model in weapons) model?.SceneObject.SetActive(false);
     }
 }

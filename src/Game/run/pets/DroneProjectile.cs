@@ -72,9 +72,7 @@ public class DroneProjectile : Behaviour
 
     private void ShowDamage(Transform enemy)
     {
-        if (damagePopUp == null) return;
         float raise = enemy.GetComponent<EnemyBase>()?.damageTextYOffset ?? 0f;
-        var popUp = World.Current.Pools["popUp"].Spawn(damagePopUp.SceneObject, enemy.Position + new Vector3(0f, raise, 0f), Quaternion.Identity);
-        popUp.GetComponent<DamagePopUp>()?.Spawn(damage);
+        DamagePopUp.Show(damagePopUp, enemy.Position + new Vector3(0f, raise, 0f), damage);
     }
 }

@@ -24,8 +24,7 @@ public class PetManager : Singleton<PetManager>
     public void ActivateLastSavedPet()
     {
         ClearPrevActivatedPet();
-        if (Saves.HasKey(Keys.CURRENT_USING_PET))
-            ActivatePetWithKey(Saves.Load(Keys.CURRENT_USING_PET, PetRareKey.DroneMachineGun));
+        if (Saves.TryLoadMember(Keys.CURRENT_USING_PET, out PetRareKey pet)) ActivatePetWithKey(pet);
     }
 
     public void ActivatePetWithKey(PetRareKey petKey)

@@ -3,7 +3,6 @@ using Engine.Physics;
 using Engine.Services;
 using Engine.Tweening;
 using Tovask.GunUpgrade;
-using Tovask.Upgrade;
 
 /// <summary>
 /// A spinning model of the gun the player has now; running into it adds one more gun. It follows
@@ -19,8 +18,7 @@ public class CollectableWeapon : Behaviour
 
     protected override void Start()
     {
-        // A permanent level past the last model shows the last one rather than failing the pickup.
-        ShowModel(Math.Clamp(UpgradeManager.I.weaponLevel, 0, Math.Max(0, weapons.Count - 1)));
+        ShowModel(WeaponModelList.IndexForWeaponLevel(weapons));
         weaponsParent?.DoLocalRotate(new System.Numerics.Vector3(0f, 0f, 360f), SpinDuration, RotateMode.FastBeyond360).SetRelative()
             .SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         WeaponManager.onEvolve += OnEvolve;
@@ -46,10 +44,7 @@ public class CollectableWeapon : Behaviour
     private void ShowModel(int index)
     {
         if (weapons.Count == 0) return;
-        foreach (var model in weapons) model.SceneObject.SetActive(false);
         gunIndex = index;
-        var shown = weapons[index];
-        shown.SceneObject.SetActive(true);
-        shown.GetComponent<WeaponGroup>()?.ActivateWeapon();
+        WeaponModelList.ShowOnly(weapons, index)?.GetComponent<WeaponGroup>()?.ActivateWeapon();
     }
 }

@@ -179,6 +179,12 @@ public class PlayerActor : Singleton<PlayerActor>
 
     public void StartGame()
     {
+        // Without a layout there is no track and no finish line: the run would never end.
+        if (LevelSystem.currentLevel == null)
+        {
+            Log.Warning("START: there is no level to play.");
+            return;
+        }
         // Ends the idle pulse where it stands.
         KillTweens();
         SetPlayerState(PlayerState.Playing);

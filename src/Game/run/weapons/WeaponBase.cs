@@ -278,8 +278,7 @@ public class WeaponBase : Behaviour
         var holder = Holder;
         if (holder == null) return;
         holder.DisableAllAccessories();
-        if (Saves.HasKey(Keys.CURRENT_USING_CHARM))
-            OpenCharm((int)Saves.Load(Keys.CURRENT_USING_CHARM, CharmRareKey.CowBoy));
+        if (Saves.TryLoadMember(Keys.CURRENT_USING_CHARM, out CharmRareKey charm)) OpenCharm((int)charm);
     }
 
     private static ShopItemState SavedState(string key) => Saves.Load(key, ShopItemState.Locked);

@@ -2,8 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Content.Templates;
-
 /// <summary>
 /// Shows a world-space image's fill amount as a bar that grows from its left end: the game scene
 /// has no world-space canvas, so the gate's fill picture is drawn this way.

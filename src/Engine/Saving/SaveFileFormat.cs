@@ -1,0 +1,146 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine.Saving;
+
+/// <summary>
+/// The text of a save file:
+/// <c>{"version":1,"values":{"coins":{"type":"int","value":12},"lane":{"type":"enum","enum":"Ns.Lane","value":2}}}</c>.
+/// Reading goes entry by entry, so one entry that makes no sense costs that key only.
+/// </summary>
+internal static class SaveFileFormat
+{
+    public static byte[] Serialize(IReadOnlyDictionary<string, SaveEntry> values)
+    {
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", 1);
+            w.WriteStartObject("values");
+            foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
+            {
+                var e = values[key];
+                w.WriteStartObject(key);
+                switch (e.Kind)
+                {
+                    case SaveValueKind.Int: w.WriteString("type", "int"); w.WriteNumber("value", e.Int); break;
+                    case SaveValueKind.Float:
+                        w.WriteString("type", "float");
+                        // JSON has no NaN or infinities; written as a number they would fail every later save.
+                        if (double.IsFinite(e.Float)) w.WriteNumber("value", e.Float);
+                        else w.WriteString("value", e.Float.ToString(CultureInfo.InvariantCulture));
+                        break;
+                    case SaveValueKind.Bool: w.WriteString("type", "bool"); w.WriteBoolean("value", e.Int != 0); break;
+                    case SaveValueKind.String: w.WriteString("type", "string"); w.WriteString("value", e.Text); break;
+                    case SaveValueKind.Enum: w.WriteString("type", "enum"); w.WriteString("enum", e.EnumType); w.WriteNumber("value", e.Int); break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        return ms.ToArray();
+    }
+
+    /// <summary>
+    /// Reads <paramref name="bytes"/> into <paramref name="values"/>. An entry that cannot be read is
+    /// left out and named in <paramref name="bad"/> with the reason; a file whose frame cannot be
+    /// read (not JSON, no "values" object) throws <see cref="FormatException"/>.
+    /// </summary>
+    public static void Parse(byte[] bytes, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    {
+        // Saves of earlier builds begin with a byte-order mark.
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
+        JsonDocument doc;
+        try { doc = JsonDocument.Parse(text); }
+        catch (JsonException e) { throw new FormatException(e.Message, e); }
+        catch (ArgumentException e) { throw new FormatException(e.Message, e); } // bytes that are not UTF-8
+        using (doc)
+        {
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("values", out var list) || list.ValueKind != JsonValueKind.Object)
+                throw new FormatException("it has no \"values\" object");
+            foreach (var p in list.EnumerateObject())
+            {
+                // JSON parsing checks the structure only; a text with bytes that are no UTF-8
+                // fails when it is read, and costs its own entry only.
+                string name;
+                try { name = p.Name; }
+                catch (InvalidOperationException)
+                {
+                    bad.Add(("(a name that is not UTF-8)", "its name cannot be read"));
+                    continue;
+                }
+                SaveEntry entry;
+                string reason;
+                bool ok;
+                try { ok = TryRead(p.Value, out entry, out reason); }
+                catch (InvalidOperationException)
+                {
+                    (ok, entry, reason) = (false, default, "a text in it is not UTF-8");
+                }
+                if (ok) values[name] = entry;
+                else
+                {
+                    values.Remove(name);
+                    bad.Add((name, reason));
+                }
+            }
+        }
+    }
+
+    private static bool TryRead(JsonElement o, out SaveEntry entry, out string reason)
+    {
+        entry = default;
+        reason = "";
+        if (o.ValueKind != JsonValueKind.Object) return Fail("it is not an object", out reason);
+        if (!o.TryGetProperty("type", out var t) || t.ValueKind != JsonValueKind.String) return Fail("it has no type", out reason);
+        if (!o.TryGetProperty("value", out var v)) return Fail("it has no value", out reason);
+        string type = t.GetString()!;
+        switch (type)
+        {
+            case "int":
+                if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt64(out long i)) return Fail($"{v} is not a whole number", out reason);
+                entry = new SaveEntry(SaveValueKind.Int, null, i, 0, null);
+                return true;
+            case "float":
+                if (!TryFloat(v, out double f)) return Fail($"{v} is not a number", out reason);
+                entry = new SaveEntry(SaveValueKind.Float, null, 0, f, null);
+                return true;
+            case "bool":
+                if (v.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) return Fail($"{v} is not true or false", out reason);
+                entry = new SaveEntry(SaveValueKind.Bool, null, v.GetBoolean() ? 1 : 0, 0, null);
+                return true;
+            case "string":
+                if (v.ValueKind != JsonValueKind.String) return Fail($"{v} is not a text", out reason);
+                entry = new SaveEntry(SaveValueKind.String, null, 0, 0, v.GetString());
+                return true;
+            case "enum":
+                if (!o.TryGetProperty("enum", out var en) || en.ValueKind != JsonValueKind.String || string.IsNullOrEmpty(en.GetString()))
+                    return Fail("it names no enum type", out reason);
+                if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt64(out long m)) return Fail($"{v} is not a whole number", out reason);
+                entry = new SaveEntry(SaveValueKind.Enum, en.GetString(), m, 0, null);
+                return true;
+            default:
+                return Fail($"\"{type}\" is no value type", out reason);
+        }
+    }
+
+    private static bool TryFloat(JsonElement v, out double f)
+    {
+        f = 0;
+        if (v.ValueKind == JsonValueKind.Number) return v.TryGetDouble(out f);
+        // NaN and the infinities are written as texts.
+        return v.ValueKind == JsonValueKind.String
+            && double.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f);
+    }
+
+    private static bool Fail(string why, out string reason)
+    {
+        reason = why;
+        return false;
+    }
+}
