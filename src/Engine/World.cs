@@ -32,12 +32,15 @@ public sealed partial class World
     public static bool HasCurrent => _current != null;
 
     /// <summary>
-    /// Lets this thread's current world go, and with it what the start-up hooks reset, so nothing
-    /// on the thread keeps the finished world's objects alive (a test ends with this).
+    /// Lets this thread's current world go, with what the start-up hooks reset and the thread's
+    /// scratch tables, so nothing on the thread keeps the finished world's objects or their room
+    /// (a test ends with this; its thread may idle for a long time after).
     /// </summary>
     public static void ReleaseCurrent()
     {
         _current = null;
+        _transformStack = null;
+        Cloner.ReleaseThreadTables();
         EngineStartup.RunAll();
     }
 
