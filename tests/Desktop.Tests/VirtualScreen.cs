@@ -40,7 +40,7 @@ internal sealed class VirtualScreen : IDisposable
     {
         for (int n = 140; n < 200; n++)
         {
-            if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock")) continue;
+            if (InUse(n)) continue;
             var psi = new ProcessStartInfo(FindOnPath("Xvfb")!) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { $":{n}", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
             var server = Process.Start(psi)!;
@@ -58,6 +58,22 @@ internal sealed class VirtualScreen : IDisposable
             server.WaitForExit();
         }
         throw new InvalidOperationException("no virtual X screen could be started");
+    }
+
+    // A display is taken while the process named in its lock file lives. Servers that were killed
+    // leave their lock and socket behind; a new server clears those itself, so they count as free
+    // (otherwise runs killed on a busy machine use up the whole range).
+    private static bool InUse(int n)
+    {
+        try
+        {
+            if (!int.TryParse(File.ReadAllText($"/tmp/.X{n}-lock").Trim(), out int pid)) return true;
+            try { using var p = Process.GetProcessById(pid); return !p.HasExited; }
+            catch (ArgumentException) { return false; }
+        }
+        catch (FileNotFoundException) { return false; }
+        catch (IOException) { return true; }
+        catch (UnauthorizedAccessException) { return true; }
     }
 
     /// <summary>The top-left corner, in screen pixels, of the top-level window with this title, or null.</summary>
