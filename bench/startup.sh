@@ -1,32 +1,37 @@
 #!/usr/bin/env bash
-# Start-up time of the desktop game: process start to its first drawn frame, under Xvfb.
+# Start-up time of the desktop game against a bare Raylib window, process start to first drawn frame,
+# under Xvfb, the two launched in turn in one run (so both see the same machine load).
 #
-#   bench/startup.sh [runs]        (build first: dotnet build -c Release src/Desktop)
+#   bench/startup.sh [runs]     (build first: dotnet build -c Release src/Desktop bench/BareWindow)
 #
 # The host has no start-up report of its own, so this measures from outside: the game runs with
 # --frames 1 --screenshot, which writes the PNG while the first frame is drawn (before the buffer
-# swap), and the time from launching the process to the PNG appearing on disk is the figure. It
-# includes writing the PNG (a little more than the first frame itself) and leaves out Xvfb's own
-# start (one server serves every run). Each run gets a fresh save directory (a first start).
+# swap), and the time from launching the process to the PNG appearing on disk is the figure. The bare
+# program (bench/BareWindow) opens the same 540x960 window with the same flags, draws one frame and
+# writes it the same way. Both include writing the PNG and leave out Xvfb's own start (one server
+# serves every run). Each game run gets a fresh save directory (a first start).
 set -eu
 RUNS=${1:-10}
 ROOT=$(cd "$(dirname "$0")/.." && pwd)
 GAME="$ROOT/src/Desktop/bin/Release/net10.0/Desktop"
-[ -x "$GAME" ] || { echo "build first: dotnet build -c Release src/Desktop" >&2; exit 1; }
+BARE="$ROOT/bench/BareWindow/bin/Release/net10.0/BareWindow"
+for exe in "$GAME" "$BARE"; do
+  [ -x "$exe" ] || { echo "build first: dotnet build -c Release src/Desktop bench/BareWindow" >&2; exit 1; }
+done
 DISPLAY_NO=:91
 Xvfb $DISPLAY_NO -screen 0 1280x1024x24 >/dev/null 2>&1 &
 XVFB=$!
-trap 'kill $XVFB 2>/dev/null' EXIT
+WORK=$(mktemp -d)
+trap 'kill $XVFB 2>/dev/null; rm -rf "$WORK"' EXIT
 sleep 1
 export DISPLAY=$DISPLAY_NO
-WORK=$(mktemp -d)
-times=()
-for i in $(seq 0 "$RUNS"); do
-  shot="$WORK/first$i.png"
-  save="$WORK/save$i"
-  mkdir -p "$save"
+
+# Launches one program and prints the milliseconds until its PNG is on disk.
+first_frame() {
+  local shot=$1; shift
+  local t0 t1 pid
   t0=$(date +%s%N)
-  "$GAME" --frames 1 --screenshot "$shot" --save-dir "$save" --size 540x960 >"$WORK/log$i.txt" 2>&1 &
+  "$@" >"$shot.log" 2>&1 &
   pid=$!
   while [ ! -s "$shot" ]; do
     kill -0 $pid 2>/dev/null || break
@@ -34,14 +39,25 @@ for i in $(seq 0 "$RUNS"); do
   done
   t1=$(date +%s%N)
   wait $pid || true
-  [ -s "$shot" ] || { echo "run $i drew no frame; see $WORK/log$i.txt" >&2; exit 1; }
-  ms=$(( (t1 - t0) / 1000000 ))
+  [ -s "$shot" ] || { echo "$1 drew no frame; see $shot.log" >&2; exit 1; }
+  echo $(( (t1 - t0) / 1000000 ))
+}
+
+median() {
+  printf '%s\n' "$@" | sort -n | awk '{a[NR]=$1} END {print (NR%2) ? a[(NR+1)/2] : (a[NR/2]+a[NR/2+1])/2}'
+}
+
+game=(); bare=()
+for i in $(seq 0 "$RUNS"); do
+  mkdir -p "$WORK/save$i"
+  b=$(first_frame "$WORK/bare$i.png" "$BARE" "$WORK/bare$i.png")
+  g=$(first_frame "$WORK/game$i.png" "$GAME" --frames 1 --screenshot "$WORK/game$i.png" --save-dir "$WORK/save$i" --size 540x960)
   # Run 0 warms the disk cache and is not counted.
-  [ "$i" -gt 0 ] && times+=("$ms")
-  echo "run $i: ${ms} ms" >&2
+  if [ "$i" -gt 0 ]; then game+=("$g"); bare+=("$b"); fi
+  echo "run $i: game ${g} ms, bare window ${b} ms" >&2
 done
-sorted=$(printf '%s\n' "${times[@]}" | sort -n)
-median=$(echo "$sorted" | awk '{a[NR]=$1} END {print (NR%2) ? a[(NR+1)/2] : (a[NR/2]+a[NR/2+1])/2}')
-worst=$(echo "$sorted" | tail -1)
-echo "start-up to first drawn frame: median ${median} ms, worst ${worst} ms over ${RUNS} runs (goal: <= 1000 ms)"
-rm -rf "$WORK"
+gm=$(median "${game[@]}"); bm=$(median "${bare[@]}")
+gw=$(printf '%s\n' "${game[@]}" | sort -n | tail -1)
+ratio=$(awk -v g="$gm" -v b="$bm" 'BEGIN {printf "%.2f", g / b}')
+echo "game: median ${gm} ms, worst ${gw} ms; bare Raylib window: median ${bm} ms; over ${RUNS} runs each"
+echo "game / bare: ${ratio}x (goal: <= 2x)"

@@ -6,6 +6,7 @@ internal sealed class FrameStats
     private readonly List<double> _samples = new();
 
     public int Count => _samples.Count;
+    public double this[int i] => _samples[i];
     public void Add(double value) => _samples.Add(value);
 
     public double Median => Percentile(0.5);

@@ -16,7 +16,11 @@ internal static class Layouts
     }
 
     /// <summary>Items placed by the layout file, the track included.</summary>
-    public static int Items(Level layout) => layout.Transform.ChildCount;
+    public static int Items(Level layout)
+    {
+        layout.SceneObject.EnsureBuilt();
+        return layout.Transform.ChildCount;
+    }
 
     /// <summary>A booted game with the scene up, its save in memory only.</summary>
     public static World Boot(int seed = 1)

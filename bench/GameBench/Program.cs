@@ -5,7 +5,8 @@ namespace GameBench;
 /// <summary>
 /// Benchmarks of the real game, played by the loop tests' test player:
 /// <c>play [seconds]</c> headless frames on the densest layout; <c>load [count]</c> loads of the densest
-/// layout; <c>soak [levels]</c> levels in a row with the object count, pools and memory watched;
+/// layout; <c>won [showings]</c> the won screen of the densest layout, measured as play is;
+/// <c>soak [runs]</c> runs in a row with the object count, pools and memory watched;
 /// <c>window [seconds]</c> the desktop window (needs a display) on the densest layout, level end included.
 /// Run in Release: <c>dotnet run -c Release --project bench/GameBench -- play</c>.
 /// </summary>
@@ -20,10 +21,11 @@ public static class Program
         {
             case "play": return PlayBench.Run(Number(arg, 60));
             case "load": return LoadBench.Run((int)Number(arg, 50));
-            case "soak": return SoakBench.Run((int)Number(arg, 1000));
+            case "soak": return SoakBench.Run((int)Number(arg, 300));
+            case "won": return WonBench.Run((int)Number(arg, 5));
             case "window": return WindowBench.Run(Number(arg, 30));
             default:
-                Console.Error.WriteLine("usage: GameBench play [seconds] | load [count] | soak [levels] | window [seconds]");
+                Console.Error.WriteLine("usage: GameBench play [seconds] | won [showings] | load [count] | soak [runs] | window [seconds]");
                 return 2;
         }
     }

@@ -44,6 +44,7 @@ internal sealed class GameHost
     private int RunWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        FontSet.BeginLoading();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.Width, _options.Height, "Gun Runner");
         if (!Raylib.IsWindowReady())

@@ -5,6 +5,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        JitProfile.Start();
         HostOptions options;
         try { options = HostOptions.Parse(args); }
         catch (FormatException e)

@@ -63,7 +63,21 @@ public sealed partial class World
     public void DestroyNow(SceneObject root)
     {
         if (root.destroyed) return;
-        var all = new List<SceneObject>();
+        var all = _destroyLists.Count > 0 ? _destroyLists.Pop() : new List<SceneObject>();
+        try { DestroyNow(root, all); }
+        finally
+        {
+            all.Clear();
+            _destroyLists.Push(all);
+        }
+    }
+
+    // Lists of the objects under a root being destroyed, reused (a destroy callback may destroy
+    // another root, so there is one per depth): a destroy in the middle of play allocates nothing.
+    private readonly Stack<List<SceneObject>> _destroyLists = new();
+
+    private void DestroyNow(SceneObject root, List<SceneObject> all)
+    {
         Collect(root, all);
         // Inactive from here on, as a deactivation would make it: disable callbacks cannot start
         // routines on the dying objects.
@@ -114,6 +128,11 @@ public sealed partial class World
         }
     }
 
+    // The pass being destroyed, taken out of the queues (which the callbacks may fill again); kept,
+    // so an end of frame with a destroy allocates nothing.
+    private readonly List<Component> _componentBatch = new();
+    private readonly List<SceneObject> _objectBatch = new();
+
     private void FlushDestroys()
     {
         // Destroy callbacks may destroy more; keep going until the queues are empty.
@@ -121,15 +140,17 @@ public sealed partial class World
         {
             if (_componentDestroyQueue.Count > 0)
             {
-                var comps = _componentDestroyQueue.ToArray();
+                _componentBatch.AddRange(_componentDestroyQueue);
                 _componentDestroyQueue.Clear();
-                foreach (var c in comps) DestroyComponentNow(c);
+                foreach (var c in _componentBatch) DestroyComponentNow(c);
+                _componentBatch.Clear();
             }
             if (_destroyQueue.Count > 0)
             {
-                var objs = _destroyQueue.ToArray();
+                _objectBatch.AddRange(_destroyQueue);
                 _destroyQueue.Clear();
-                foreach (var o in objs) DestroyNow(o);
+                foreach (var o in _objectBatch) DestroyNow(o);
+                _objectBatch.Clear();
             }
         }
         if (_objects.Count > 64 && _destroyedSinceCompact > _objects.Count / 4)
@@ -169,6 +190,7 @@ public sealed partial class World
     /// </summary>
     public SceneObject Instantiate(SceneObject source, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
+        source.EnsureBuilt();
         Lifecycle.BeginBatch();
         try
         {
@@ -181,6 +203,7 @@ public sealed partial class World
     /// <summary>Copies the object of a component and answers the matching component of the copy.</summary>
     public T Instantiate<T>(T source, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null) where T : Component
     {
+        source.SceneObject.EnsureBuilt();
         Lifecycle.BeginBatch();
         try
         {
@@ -199,6 +222,7 @@ public sealed partial class World
     {
         if (parent != null && !parent.SceneObject.IsTemplate)
             throw new ArgumentException($"A template copy cannot go under scene object {parent.SceneObject.Name}.", nameof(parent));
+        source.EnsureBuilt();
         return Cloner.Clone(source, parent, position, rotation, asTemplate: true);
     }
 }

@@ -7,16 +7,29 @@ internal static class DesktopProcess
 {
     public sealed record Result(int ExitCode, string Output);
 
-    /// <summary>The command prefix that gives the program a display, or null when none can be had.</summary>
-    public static string[]? DisplayCommand()
+    /// <summary>Whether the program can be given a display: a real one (DISPLAY) or a virtual one of the tests' own.</summary>
+    public static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || FindOnPath("Xvfb") != null;
+
+    // One virtual screen serves every windowed run of the test process. Starting one per run (as
+    // xvfb-run does) raced on the screen number and on xvfb-run's own clean-up, which then replaced
+    // the program's exit code.
+    private static readonly Lazy<string> SharedScreen = new(StartSharedScreen);
+
+    public static Result Run(params string[] args)
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return Array.Empty<string>();
-        var xvfb = FindOnPath("xvfb-run");
-        return xvfb == null ? null : new[] { xvfb, "-a", "-s", "-screen 0 1280x1024x24" };
+        if (!HasDisplay()) throw new InvalidOperationException("no display");
+        var env = new Dictionary<string, string?>();
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) env["DISPLAY"] = SharedScreen.Value;
+        return RunWith(Array.Empty<string>(), env, args);
     }
 
-    public static Result Run(params string[] args) =>
-        RunWith(DisplayCommand() ?? throw new InvalidOperationException("no display"), new Dictionary<string, string?>(), args);
+    private static string StartSharedScreen()
+    {
+        var (server, name) = Xvfb.Start(100, 40, 1280, 1024);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Xvfb.Stop(server);
+        return name;
+    }
 
     /// <summary>Runs the program with no display, with <paramref name="env"/> set (null values unset).</summary>
     public static Result RunHeadless(IReadOnlyDictionary<string, string?> env, params string[] args) =>

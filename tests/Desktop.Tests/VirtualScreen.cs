@@ -22,7 +22,7 @@ internal sealed class VirtualScreen : IDisposable
     public static string? Missing()
     {
         if (!OperatingSystem.IsLinux()) return "needs Linux";
-        if (FindOnPath("Xvfb") == null) return "Xvfb is not installed (apt-get install xvfb)";
+        if (DesktopProcess.FindOnPath("Xvfb") == null) return "Xvfb is not installed (apt-get install xvfb)";
         if (!NativeLibrary.TryLoad("libXtst.so.6", out var h)) return "libXtst is not installed (apt-get install libxtst6)";
         NativeLibrary.Free(h);
         return null;
@@ -38,42 +38,16 @@ internal sealed class VirtualScreen : IDisposable
 
     public static VirtualScreen Start()
     {
-        for (int n = 140; n < 200; n++)
+        var (server, name) = Xvfb.Start(140, 60, Width, Height);
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (DateTime.UtcNow < until && !server.HasExited)
         {
-            if (InUse(n)) continue;
-            var psi = new ProcessStartInfo(FindOnPath("Xvfb")!) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
-            var server = Process.Start(psi)!;
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginErrorReadLine();
-            server.BeginOutputReadLine();
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < until && !server.HasExited)
-            {
-                var display = XOpenDisplay($":{n}");
-                if (display != IntPtr.Zero) return new VirtualScreen(server, $":{n}", display);
-                Thread.Sleep(100);
-            }
-            if (!server.HasExited) server.Kill();
-            server.WaitForExit();
+            var display = XOpenDisplay(name);
+            if (display != IntPtr.Zero) return new VirtualScreen(server, name, display);
+            Thread.Sleep(100);
         }
+        Xvfb.Stop(server);
         throw new InvalidOperationException("no virtual X screen could be started");
-    }
-
-    // A display is taken while the process named in its lock file lives. Servers that were killed
-    // leave their lock and socket behind; a new server clears those itself, so they count as free
-    // (otherwise runs killed on a busy machine use up the whole range).
-    private static bool InUse(int n)
-    {
-        try
-        {
-            if (!int.TryParse(File.ReadAllText($"/tmp/.X{n}-lock").Trim(), out int pid)) return true;
-            try { using var p = Process.GetProcessById(pid); return !p.HasExited; }
-            catch (ArgumentException) { return false; }
-        }
-        catch (FileNotFoundException) { return false; }
-        catch (IOException) { return true; }
-        catch (UnauthorizedAccessException) { return true; }
     }
 
     /// <summary>The top-left corner, in screen pixels, of the top-level window with this title, or null.</summary>
@@ -130,14 +104,8 @@ internal sealed class VirtualScreen : IDisposable
     {
         if (_display != IntPtr.Zero) XCloseDisplay(_display);
         _display = IntPtr.Zero;
-        if (!_server.HasExited) _server.Kill();
-        _server.WaitForExit();
-        _server.Dispose();
+        Xvfb.Stop(_server);
     }
-
-    private static string? FindOnPath(string name) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Where(d => d.Length > 0).Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
 
     private const string X11 = "libX11.so.6", Xtst = "libXtst.so.6";
     [DllImport(X11)] private static extern IntPtr XOpenDisplay(string name);

@@ -11,6 +11,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var ctx = new GameSceneContext(scene);
+        LevelBuilder.BeginReading(ctx);
         LayerSetup.Apply();
         ConfigBuilder.Build(ctx);
         AdsBuilder.Build(ctx);

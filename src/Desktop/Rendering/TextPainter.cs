@@ -44,7 +44,7 @@ internal sealed unsafe class TextPainter : IDisposable
     private float Spacing(float size) => _owned ? 0f : size / 10f;
 
     /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
-    public Vector2 Measure(string text, float size)
+    public Vector2 Measure(ReadOnlySpan<char> text, float size)
     {
         float scale = size / _font.BaseSize, width = 0f, line = 0f;
         int lines = 1, count = 0;
@@ -65,10 +65,10 @@ internal sealed unsafe class TextPainter : IDisposable
     /// <summary>
     /// Draws text aligned in a box (window pixels), optionally outlined (outline width in pixels).
     /// </summary>
-    public void Draw(string text, Rectangle box, float size, TextAlign align, VerticalAlign vertical,
+    public void Draw(ReadOnlySpan<char> text, Rectangle box, float size, TextAlign align, VerticalAlign vertical,
         Raylib_cs.Color color, float outline = 0f, Raylib_cs.Color outlineColor = default)
     {
-        if (string.IsNullOrEmpty(text) || size < 1f || color.A == 0) return;
+        if (text.IsEmpty || size < 1f || color.A == 0) return;
         int n = Fill(text);
         var total = Measure(text, size);
         float y = vertical switch
@@ -117,7 +117,7 @@ internal sealed unsafe class TextPainter : IDisposable
         return Finish(w, count, size);
     }
 
-    private int Fill(string text)
+    private int Fill(ReadOnlySpan<char> text)
     {
         if (_codepoints.Length < text.Length) _codepoints = new int[Math.Max(text.Length, _codepoints.Length * 2)];
         int n = 0;

@@ -40,17 +40,18 @@ internal sealed class UiRenderer
 
     private static void DrawText(UiText text, Rectangle box, float scale, Engine.Color color, FontSet fonts)
     {
-        if (string.IsNullOrEmpty(text.Text) || color.A <= 0.001f) return;
+        var chars = text.Chars;
+        if (chars.IsEmpty || color.A <= 0.001f) return;
         var painter = text.Bold ? fonts.Bold : fonts.Regular;
         float size = text.FontSize * scale;
         if (text.AutoSize)
         {
             // Shrink until the text fits its box, down to the smallest size allowed.
-            var m = painter.Measure(text.Text, size);
+            var m = painter.Measure(chars, size);
             float fit = MathF.Min(m.X > 0 ? box.Width / m.X : 1f, m.Y > 0 ? box.Height / m.Y : 1f);
             if (fit < 1f) size = MathF.Max(text.MinFontSize * scale, size * fit);
         }
-        painter.Draw(text.Text, box, size, text.Align, text.VerticalAlign, Coords.ToRaylib(color),
+        painter.Draw(chars, box, size, text.Align, text.VerticalAlign, Coords.ToRaylib(color),
             text.Outline * scale, Coords.ToRaylib(text.OutlineColor));
     }
 

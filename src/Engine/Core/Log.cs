@@ -27,6 +27,16 @@ public static class Log
     public static void StopCapture() => _capture = null;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>
+    /// An info line of <paramref name="text"/> followed by <paramref name="number"/>; the line is put
+    /// together only when something takes it (the console or this thread's capture), so a line logged
+    /// at every run costs nothing while nobody listens.
+    /// </summary>
+    public static void Info(string text, int number)
+    {
+        if (_capture != null || WriteToConsole) Write(LogLevel.Info, text + Fmt.Num(number));
+    }
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 

@@ -27,23 +27,26 @@ internal static class CallbackTable
         ("OnApplicationQuit", Callbacks.ApplicationQuit),
     };
 
+    private static Callbacks FlagOf(string name)
+    {
+        foreach (var (n, flag) in Names) if (n == name) return flag;
+        return Callbacks.None;
+    }
+
     public static Callbacks For(Type t) => Cache.GetOrAdd(t, Compute);
 
     private static Callbacks Compute(Type t)
     {
         var result = Callbacks.None;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        foreach (var (name, flag) in Names)
+        // One pass over the methods: asking for them once per callback name made the first scene
+        // build spend tens of milliseconds in reflection.
+        foreach (var m in t.GetMethods(flags))
         {
-            foreach (var m in t.GetMethods(flags))
-            {
-                if (m.Name != name || !m.IsVirtual) continue;
-                if (m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour))
-                {
-                    result |= flag;
-                    break;
-                }
-            }
+            if (!m.IsVirtual || m.DeclaringType == typeof(Behaviour)) continue;
+            var flag = FlagOf(m.Name);
+            if (flag == Callbacks.None || (result & flag) != 0) continue;
+            if (m.GetBaseDefinition().DeclaringType == typeof(Behaviour)) result |= flag;
         }
         return result;
     }

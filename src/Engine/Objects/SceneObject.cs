@@ -66,6 +66,28 @@ public sealed class SceneObject
         }
     }
 
+    private Action? _deferredBuild;
+
+    /// <summary>
+    /// Leaves the making of a template's parts to <paramref name="build"/>, run once just before the
+    /// template is first copied (or by <see cref="EnsureBuilt"/>): a template that is rarely copied
+    /// costs nothing until it is.
+    /// </summary>
+    public void DeferBuild(Action build)
+    {
+        if (!isTemplate) throw new InvalidOperationException($"Only a template's build can wait; {Name} is a scene object.");
+        _deferredBuild = build;
+    }
+
+    /// <summary>Runs the build left by <see cref="DeferBuild"/>, if it has not run yet.</summary>
+    public void EnsureBuilt()
+    {
+        var build = _deferredBuild;
+        if (build == null) return;
+        _deferredBuild = null;
+        build();
+    }
+
     /// <summary>Creates a template object (in no scene; never runs).</summary>
     public static SceneObject CreateTemplate(string name) => new(name, new Transform(), template: true);
 

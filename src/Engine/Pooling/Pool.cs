@@ -16,7 +16,7 @@ public sealed class Pool
 {
     public string Name { get; }
 
-    private readonly Dictionary<SceneObject, PoolSlot> _slots = new();
+    private readonly Dictionary<object, PoolSlot> _slots = new();
     private readonly Dictionary<SceneObject, PooledInstance> _instances = new();
     private readonly List<PooledInstance> _spawned = new();
     private SceneObject? _root, _staging;
@@ -35,12 +35,20 @@ public sealed class Pool
     {
         var slot = SlotOf(template);
         Purge();
-        while (slot.Count < count) slot.Idle.Add(Create(slot));
+        while (slot.Count < count) slot.Idle.Add(Create(slot, template));
     }
 
-    public SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Spawn(template, template, position, rotation, parent);
+
+    /// <summary>
+    /// Spawns an instance kept under <paramref name="key"/> instead of under its template: copies of
+    /// many like templates (a child of each gate, say) share one set of instances. A new instance is
+    /// copied from <paramref name="template"/>; the caller sets on it whatever differs between them.
+    /// </summary>
+    public SceneObject Spawn(object key, SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        var slot = SlotOf(template);
+        var slot = SlotOf(key);
         PooledInstance? inst = null;
         while (slot.Idle.Count > 0)
         {
@@ -49,7 +57,7 @@ public sealed class Pool
             if (last.Object.IsAlive) { inst = last; break; }
             Forget(last);
         }
-        inst ??= Create(slot);
+        inst ??= Create(slot, template);
         var obj = inst.Object;
         inst.Spawned = true;
         inst.SpawnedIndex = _spawned.Count;
@@ -125,12 +133,14 @@ public sealed class Pool
     /// <summary>Instances of every template, in and out of the pool.</summary>
     public int TotalCount { get { Purge(); return _instances.Count; } }
 
-    private PoolSlot SlotOf(SceneObject template)
+    private PoolSlot SlotOf(object key)
     {
-        if (!_slots.TryGetValue(template, out var slot))
+        if (!_slots.TryGetValue(key, out var slot))
         {
-            slot = new PoolSlot(template);
-            _slots[template] = slot;
+            // The slot keeps no template: one given under a key may belong to a layout that goes
+            // away, and must not be kept alive by the pool.
+            slot = new PoolSlot();
+            _slots[key] = slot;
         }
         return slot;
     }
@@ -139,10 +149,10 @@ public sealed class Pool
     /// A new instance, inactive and parked. It is copied under an inactive staging object so none of
     /// its callbacks run before its spawn.
     /// </summary>
-    private PooledInstance Create(PoolSlot slot)
+    private PooledInstance Create(PoolSlot slot, SceneObject template)
     {
         EnsureRoot();
-        var obj = World.Current.Instantiate(slot.Template, _staging!.Transform);
+        var obj = World.Current.Instantiate(template, _staging!.Transform);
         obj.SetActive(false);
         obj.Transform.SetParent(_root!.Transform, worldPositionStays: false);
         var inst = new PooledInstance(obj, slot);

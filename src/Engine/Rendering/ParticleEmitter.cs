@@ -97,8 +97,14 @@ public sealed class ParticleEmitter : Behaviour
 
     internal Vector3 EmitterPosition => Transform.Position;
 
-    // The store is made when the emitter is created (a level load), not at its first play (a kill or a hit).
+    // The store is made when the emitter is created (a level load), not at its first play (a kill or
+    // a hit), nor when an inactive emitter of a layout first wakes (a crate opening).
     protected override void Awake() => EnsureStore();
+
+    internal override void OnCopied(Component copy)
+    {
+        if (!copy.SceneObject.IsTemplate) ((ParticleEmitter)copy).EnsureStore();
+    }
 
     protected override void OnEnable()
     {

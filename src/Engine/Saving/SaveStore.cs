@@ -163,6 +163,12 @@ public sealed class SaveStore
 
     private static SaveEntry ToEntry<T>(T value)
     {
+        // Tests on T first: the compiler drops the box for these, so saving a number (every end of
+        // a run saves a few) allocates nothing.
+        if (typeof(T) == typeof(int)) return new SaveEntry(SaveValueKind.Int, null, (int)(object)value!, 0, null);
+        if (typeof(T) == typeof(float)) return new SaveEntry(SaveValueKind.Float, null, 0, (float)(object)value!, null);
+        if (typeof(T) == typeof(double)) return new SaveEntry(SaveValueKind.Float, null, 0, (double)(object)value!, null);
+        if (typeof(T) == typeof(bool)) return new SaveEntry(SaveValueKind.Bool, null, (bool)(object)value! ? 1 : 0, 0, null);
         object? boxed = value;
         return boxed switch
         {

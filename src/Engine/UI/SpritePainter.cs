@@ -60,10 +60,10 @@ internal sealed class SpritePainter
         }
     }
 
-    public Sprite ToSprite(string name)
+    /// <summary>The painting as RGBA bytes, row 0 at the top.</summary>
+    public byte[] ToPixels()
     {
-        var s = Sprite.Create(_w, _h, name);
-        var px = s.Pixels;
+        var px = new byte[_w * _h * 4];
         for (int i = 0; i < px.Length; i += 4)
         {
             float a = _rgba[i + 3];
@@ -75,7 +75,7 @@ internal sealed class SpritePainter
             px[i + 2] = Byte(_rgba[i + 2] * inv);
             px[i + 3] = Byte(a);
         }
-        return s;
+        return px;
     }
 
     private static byte Byte(float v) => (byte)MathF.Round(MathX.Clamp01(v) * 255f);

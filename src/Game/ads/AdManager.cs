@@ -90,13 +90,14 @@ public class AdManager : Singleton<AdManager>
         return RemoteConfigData.I.weaponUpgradeOfferOptions.value.showOfferOnLevelStart;
     }
 
-    public void ShowInterstitialIfCanDelayed(float seconds) => StartRoutine(DelayedAttempt(seconds));
-
-    private IEnumerator DelayedAttempt(float seconds)
+    // A delayed call of a delegate made once, not a routine started at every end of a run.
+    public void ShowInterstitialIfCanDelayed(float seconds)
     {
-        yield return new WaitSeconds(seconds);
-        ShowInterstitialIfCan();
+        _attempt ??= () => ShowInterstitialIfCan();
+        Invoke(_attempt, seconds);
     }
+
+    [NotCopied] private Action? _attempt;
 
     public bool ShowInterstitialIfCan()
     {
@@ -105,7 +106,7 @@ public class AdManager : Singleton<AdManager>
             Log.Info($"skipping interstitial as Level {Fmt.Num(LevelSystem.playedLevelCount)} < {Fmt.Num(interstitialMinStartingLevel)}");
             return false;
         }
-        Log.Info("inter counter: " + Fmt.Num((int)interstitialCounter));
+        Log.Info("inter counter: ", (int)interstitialCounter);
         if (interstitialCounter > 0f) return false;
         Log.Info("can show inter");
         ShowInterstitial();

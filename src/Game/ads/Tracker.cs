@@ -12,7 +12,7 @@ public class Tracker : Singleton<Tracker>
 {
     public bool logsEnabled;
 
-    public static void TrackLevelCompleted(int level) => Engine.Log.Info("Tracking Level Complete for level " + Fmt.Num(level));
+    public static void TrackLevelCompleted(int level) => Engine.Log.Info("Tracking Level Complete for level ", level);
 
     public static void TrackWatchedRewarded() => Engine.Log.Info("Tracking Watched Rewarded");
 

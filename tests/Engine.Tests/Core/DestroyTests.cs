@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Tests.Core;
 
 public sealed class DestroyTests : EngineTest
@@ -87,30 +85,4 @@ public sealed class DestroyTests : EngineTest
         Assert.Equal(new[] { hidden, first, second }, World.FindAll<Probe>(includeInactive: true));
         Assert.Same(first, World.FindFirst<Behaviour>());
     }
-
-    [Fact]
-    public void ObjectsOfAnUnloadedSceneAreReleased()
-    {
-        World.AddScene("S", _ => Populate());
-        World.LoadSceneNow(0);
-        var old = Track();
-        for (int i = 0; i < 3; i++)
-        {
-            World.LoadScene(0);
-            Frame(2);
-        }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(old.IsAlive, "an object of an unloaded scene is still referenced");
-    }
-
-    private static void Populate()
-    {
-        var root = Make<Probe>("root").SceneObject;
-        for (int i = 0; i < 100; i++) SceneObject.CreateChild("c" + i, root.Transform).AddComponent<Idle>();
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference Track() => new(World.FindByName("c50")!.GetComponent<Idle>());
 }

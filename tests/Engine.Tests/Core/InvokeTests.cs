@@ -79,4 +79,21 @@ public sealed class InvokeTests : EngineTest
         Assert.Contains(Warnings, w => w.Contains("Missing"));
         Assert.False(c.IsInvoking("Missing"));
     }
+
+    [Fact]
+    public void A_call_made_after_cancelled_and_finished_ones_runs_alone_and_once()
+    {
+        // Finished and cancelled calls are reused for later ones: none of them may come back.
+        var c = Make<Caller>("A");
+        c.Invoke(() => Journal.Add("cancelled"), 0.1f, "Gone");
+        c.Invoke(() => Journal.Add("done"), 0f);
+        c.CancelInvoke("Gone");
+        World.Run(20, Step);
+        c.Invoke(() => Journal.Add("later"), 0.1f, "Later");
+        c.Invoke(() => Journal.Add("also later"), 0.1f);
+        World.Run(20, Step);
+
+        Assert.Equal(new[] { "done", "later", "also later" }, Journal.Lines);
+        Assert.False(c.IsInvoking("Later"));
+    }
 }

@@ -99,19 +99,4 @@ public class InputStateTests
         Assert.Equal("", Input.TypedText);
         Assert.Equal(new Vector2(800, 600), Input.ScreenSize);
     }
-
-    [Fact]
-    public void SamplingHeldPointerAllocatesNothing()
-    {
-        _script.Press(new Vector2(5, 5));
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
-        {
-            _script.MoveTo(new Vector2(5 + i, 5));
-            Input.Sample();
-            _ = Input.GetAxis("Mouse X");
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
 }

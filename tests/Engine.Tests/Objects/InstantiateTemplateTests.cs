@@ -45,4 +45,25 @@ public class InstantiateTemplateTests
         var sceneObject = new SceneObject("InScene");
         Assert.Throws<ArgumentException>(() => world.InstantiateTemplate(part, sceneObject.Transform));
     }
+
+    [Fact]
+    public void A_deferred_template_is_built_once_just_before_its_first_copy()
+    {
+        var world = new World(new WorldOptions { SaveToDisk = false });
+        var layout = SceneObject.CreateTemplate("Layout");
+        int builds = 0;
+        layout.DeferBuild(() =>
+        {
+            builds++;
+            SceneObject.CreateChild("Part", layout.Transform).AddComponent<Link>();
+        });
+        Assert.Equal(0, layout.Transform.ChildCount);
+
+        var first = world.Instantiate(layout);
+        var second = world.Instantiate(layout);
+
+        Assert.Equal(1, builds);
+        Assert.All(new[] { first, second }, c => Assert.Equal(1, c.Transform.Find("Part")!.SceneObject.GetComponent<Link>()!.awakes));
+        Assert.Throws<InvalidOperationException>(() => first.DeferBuild(() => { }));
+    }
 }

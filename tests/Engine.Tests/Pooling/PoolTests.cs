@@ -154,4 +154,22 @@ public class PoolTests
         }
         finally { Log.StopCapture(); }
     }
+
+    [Fact]
+    public void Like_templates_spawned_under_one_key_share_their_instances()
+    {
+        var first = Template("text");
+        var second = Template("text");
+
+        var a = _pool.Spawn("texts", first, Vector3.Zero, Quaternion.Identity);
+        _pool.Despawn(a);
+        var b = _pool.Spawn("texts", second, Vector3.One, Quaternion.Identity);
+        var c = _pool.Spawn("texts", second, Vector3.One, Quaternion.Identity);
+
+        Assert.Same(a, b);
+        Assert.NotSame(b, c);
+        Assert.Equal(2, _pool.TotalCount);
+        // Under its own template a third copy is made: a key is a slot of its own.
+        Assert.NotSame(b, _pool.Spawn(first, Vector3.Zero, Quaternion.Identity));
+    }
 }

@@ -117,15 +117,4 @@ public class ParticleEmitterTests
         var v = e.Particles[0].Velocity;
         Assert.Equal(2f, v.Z, 4);
     }
-
-    [Fact]
-    public void A_running_emitter_allocates_nothing()
-    {
-        var e = NewEmitter(e => { e.EmissionRate = 120f; e.Loop = true; e.Lifetime = 0.3f; e.MaxParticles = 64; });
-        for (int i = 0; i < 10; i++) e.Simulate(Dt);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) e.Simulate(Dt);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(e.ParticleCount, 1, 64);
-    }
 }

@@ -81,4 +81,21 @@ public class SpriteTests
         Assert.Equal(0f, Alpha(s, 0f, 0f));
         Assert.Equal(0f, Alpha(s, 1f, 1f));
     }
+
+    [Fact]
+    public async Task A_painted_sprite_is_painted_once_whoever_asks_first()
+    {
+        int paints = 0;
+        var s = Sprite.Painted(2, 1, "two", () =>
+        {
+            Interlocked.Increment(ref paints);
+            return new byte[] { 255, 0, 0, 255, 0, 0, 255, 128 };
+        });
+        var reads = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(() => s.GetPixel(1, 0))));
+
+        Assert.All(reads, c => Assert.Equal(Color.Rgb(0, 0, 255, 128), c));
+        Assert.False(s.Unpainted);
+        Assert.Equal(1, paints);
+        Assert.Equal(1, s.Version);
+    }
 }

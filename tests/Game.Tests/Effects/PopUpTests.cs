@@ -113,4 +113,35 @@ public class PopUpTests
         w.Seconds(2.1f);
         Assert.False(w.Particles.IsSpawned(fx));
     }
+
+    [Fact]
+    public void Gate_texts_shown_at_once_take_their_template_s_look_and_go_back_to_be_reused()
+    {
+        var w = new HitsWorld();
+        w.Frames(1);
+        UpgradeFeedback Template(string text, Rgba32 color)
+        {
+            var o = SceneObject.CreateTemplate("Feedback");
+            var feedback = o.AddComponent<UpgradeFeedback>();
+            feedback.popUpText = o.AddComponent<WorldText>();
+            feedback.popUpText.Size = text.Length;
+            (feedback.gateString, feedback.color, feedback.verticalDuration, feedback.verticalMove) = (text, color, 0.5f, 2f);
+            return feedback;
+        }
+        var damage = Template("+1 DMG", new Rgba32(255, 0, 51));
+        var rate = Template("+FIRE", new Rgba32(0, 255, 0));
+        var pool = World.Current.Pools[UpgradeFeedback.PoolName];
+
+        UpgradeFeedback.Show(damage, new Vector3(0, 5, 0));
+        UpgradeFeedback.Show(rate, new Vector3(3, 0, 0));
+        var shown = pool.Root.SceneObject.GetComponentsInChildren<UpgradeFeedback>();
+        Assert.Equal(new[] { ("+1 DMG", 6f, 5f), ("+FIRE", 5f, 0f) }, shown.Select(f => (f.popUpText!.Text, f.popUpText.Size, f.Transform.Position.Y)));
+        w.Seconds(0.6f);
+        Assert.Equal(0, pool.SpawnedCount);
+
+        UpgradeFeedback.Show(rate, Vector3.Zero);
+        Assert.Equal(2, pool.TotalCount);
+        var again = pool.Root.SceneObject.GetComponentsInChildren<UpgradeFeedback>().Single(f => f.IsActiveAndEnabled);
+        Assert.Equal(("+FIRE", new Color(0, 1, 0, 1)), (again.popUpText!.Text, again.popUpText.Color));
+    }
 }

@@ -44,10 +44,19 @@ public class LevelLoaderTests
 
     private Level Build(string json, string file = "level07.json") => LevelLoader.Build(LevelLoader.Parse(json, file), _templates, _kinds);
 
-    [Fact]
-    public void A_good_file_builds_a_level_template_with_its_items_and_level_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_good_file_builds_a_level_template_with_its_items_and_level_end(bool deferred)
     {
-        var level = Build(Good);
+        var level = LevelLoader.Build(LevelLoader.Parse(Good, "level07.json"), _templates, _kinds, deferred);
+        // A deferred layout is an empty template until its first copy, and then the same.
+        if (deferred)
+        {
+            Assert.Equal(0, level.Transform.ChildCount);
+            Assert.Null(level.levelEndPrefab);
+            World.Current.DestroyNow(World.Current.Instantiate(level.SceneObject));
+        }
 
         Assert.True(level.SceneObject.IsTemplate);
         Assert.Equal("level07", level.Name);

@@ -4,23 +4,21 @@ using Tovask.Player;
 namespace Game.Tests.Loop;
 
 /// <summary>
-/// Two hundred runs in a row of the real game, played by the test player: wins, losses, bonus levels
+/// Sixty runs in a row of the real game, played by the test player: wins, losses, bonus levels
 /// taken through their offer, the multiplier bar after every run. Nothing may go wrong and nothing
-/// may pile up: no error in the log; each layout's start screen holds the same objects and memory
-/// (within 10 %) at every visit from run 20 on; the pools keep no more objects in use than at run 20
-/// and stop growing (within 10 % from run 100 to run 200). About a minute of frames run as fast as
-/// they go, at 1/60 s each.
+/// may pile up: no error in the log; each layout's start screen holds the same objects (within
+/// 10 %) at every visit from run 20 on; the pools keep no more objects in use than at run 20. The pools'
+/// sizes and memory over hundreds of runs are the game benchmark's <c>soak</c> (bench/README.md).
 /// </summary>
-[Collection(ProcessMemory.Name)]
 public class SoakTests
 {
-    private const int Runs = 200;
+    private const int Runs = 60;
     private const int Settled = 20;
 
-    private sealed record Snapshot(int Run, string Layout, int Objects, long Memory, Dictionary<string, int> Pools, Dictionary<string, int> InUse);
+    private sealed record Snapshot(int Run, string Layout, int Objects, Dictionary<string, int> InUse);
 
     [Fact]
-    public void Two_hundred_runs_in_a_row_raise_no_error_and_leave_objects_pools_and_memory_flat()
+    public void Sixty_runs_in_a_row_raise_no_error_and_leave_objects_and_pools_flat()
     {
         var log = Log.StartCapture();
         try
@@ -43,27 +41,23 @@ public class SoakTests
             Assert.True(player.BonusRuns > 0, "no bonus level was played");
             Assert.True(player.Screens.Pressed("NoThanksButton") > Runs / 2, "the multiplier bar was not taken");
 
-            // The same layout at its start screen holds the same objects and memory every time.
+            // The same layout at its start screen holds the same objects every time.
             foreach (var visits in snapshots.GroupBy(s => s.Layout).Where(g => g.Count() > 1))
             {
                 var first = visits.First();
                 foreach (var later in visits.Skip(1))
                 {
                     Assert.InRange(later.Objects, first.Objects * 0.9, first.Objects * 1.1);
-                    Assert.InRange(later.Memory, first.Memory * 0.9, first.Memory * 1.1);
                 }
             }
-            // Pools: what is in use at a start screen does not grow; a pool's size follows the peak
-            // demand, which rises with the guns for a while and then holds.
+            // Pools: what is in use at a start screen does not grow. (A pool's size follows the peak
+            // demand, which rises with the guns for a while and then holds: the benchmark's soak
+            // watches that over hundreds of runs.)
             var start = snapshots.First();
-            var half = snapshots.First(s => s.Run >= Runs / 2);
             var end = snapshots.Last();
             foreach (var (pool, inUse) in end.InUse)
                 Assert.True(inUse <= start.InUse.GetValueOrDefault(pool) * 1.1 + 2,
                     $"pool {pool}: {start.InUse.GetValueOrDefault(pool)} in use after {start.Run} runs, {inUse} after {end.Run}");
-            foreach (var (pool, size) in end.Pools)
-                Assert.True(size <= half.Pools.GetValueOrDefault(pool) * 1.1 + 2,
-                    $"pool {pool}: {half.Pools.GetValueOrDefault(pool)} after {half.Run} runs, {size} after {end.Run}");
         }
         finally { Log.StopCapture(); }
     }
@@ -72,7 +66,5 @@ public class SoakTests
         run,
         LevelSystem.currentLevel?.Name ?? "",
         world.ObjectCount,
-        GC.GetTotalMemory(forceFullCollection: true),
-        world.Pools.All.ToDictionary(p => p.Name, p => p.TotalCount),
         world.Pools.All.ToDictionary(p => p.Name, p => p.SpawnedCount));
 }

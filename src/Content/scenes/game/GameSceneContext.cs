@@ -19,6 +19,9 @@ public sealed class GameSceneContext
     /// <summary>The values that layouts may set on items of each template.</summary>
     public LevelItemKinds ItemKinds { get; } = new();
 
+    /// <summary>The layout files being read since the build began (see <see cref="LevelBuilder.BeginReading"/>).</summary>
+    public Task<LayoutFiles>? LayoutFiles { get; set; }
+
     public RemoteConfigData Config { get; set; } = null!;
 
     public Camera MainCamera { get; set; } = null!;

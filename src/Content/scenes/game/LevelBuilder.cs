@@ -16,9 +16,13 @@ public static class LevelBuilder
         set => _directory = value;
     }
 
+    /// <summary>Starts reading the layout files while the builders before this one run.</summary>
+    public static void BeginReading(GameSceneContext ctx) => ctx.LayoutFiles = LevelLoader.ReadDirectoryAsync(Directory);
+
     public static void Build(GameSceneContext ctx)
     {
-        var (normal, bonus) = LevelLoader.LoadDirectory(Directory, ctx.Templates, ctx.ItemKinds);
+        var read = (ctx.LayoutFiles ?? LevelLoader.ReadDirectoryAsync(Directory)).Result;
+        var (normal, bonus) = LevelLoader.Build(read, ctx.Templates, ctx.ItemKinds, deferBuild: true);
         var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
         system.levelPrefabs = normal;
         system.bonusLevelList = bonus;

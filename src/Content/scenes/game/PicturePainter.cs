@@ -7,7 +7,9 @@ namespace Content.Scenes.Game;
 /// <summary>
 /// Paints a square card picture from signed-distance shapes in the square from -1 to 1 (y up), each
 /// shape ringed by a dark outline so it reads on any card. Shapes are laid in order; all outlines
-/// go down first, so a later shape's outline never cuts across an earlier one.
+/// go down first, so a later shape's outline never cuts across an earlier one. The picture is
+/// painted when it is first shown or by the engine's painting worker (<see cref="Sprite.Painted"/>):
+/// painting them all at boot took about half of the start-up.
 /// </summary>
 internal sealed class PicturePainter
 {
@@ -26,12 +28,14 @@ internal sealed class PicturePainter
         return this;
     }
 
-    public Sprite ToSprite(string name)
+    /// <summary>The picture as a sprite; its pixels are painted later (see the class summary).</summary>
+    public Sprite ToSprite(string name) => Sprite.Painted(_size, _size, name, Paint);
+
+    private byte[] Paint()
     {
         var rgba = new float[_size * _size * 4];
         foreach (var (sdf, _) in _shapes) Fill(rgba, q => sdf(q) - Outline, OutlineColor);
         foreach (var (sdf, color) in _shapes) Fill(rgba, sdf, color);
-        var sprite = Sprite.Create(_size, _size, name);
         var px = new byte[rgba.Length];
         for (int i = 0; i < px.Length; i += 4)
         {
@@ -41,8 +45,7 @@ internal sealed class PicturePainter
             for (int k = 0; k < 3; k++) px[i + k] = ToByte(rgba[i + k] / a);
             px[i + 3] = ToByte(a);
         }
-        sprite.SetPixels(px);
-        return sprite;
+        return px;
     }
 
     private void Fill(float[] rgba, Func<Vector2, float> sdf, Color color)

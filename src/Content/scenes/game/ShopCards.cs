@@ -12,7 +12,7 @@ namespace Content.Scenes.Game;
 /// </summary>
 internal sealed class ShopCards
 {
-    public const float CardWidth = 310f, CardHeight = 345f, Gap = 30f;
+    public const float CardWidth = 310f, CardHeight = 300f, Gap = 30f;
     public const int Columns = 3;
     public const float PageWidth = Columns * CardWidth + (Columns - 1) * Gap;
     public const float PageHeight = 2 * CardHeight + Gap;
@@ -59,14 +59,14 @@ internal sealed class ShopCards
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;
 
-        var image = Rect("Picture", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 34f), new Vector2(215f, 215f)).SceneObject.AddComponent<Image>();
+        var image = Rect("Picture", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(200f, 200f)).SceneObject.AddComponent<Image>();
         image.Sprite = picture;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         image.Color = Silhouette;
         card.itemImage = image;
 
-        var label = Label(Rect("Name", rect, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(280f, 60f)), name, 46f, Palette.Ink, outline: 0f);
+        var label = Label(Rect("Name", rect, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(280f, 56f)), name, 44f, Palette.Ink, outline: 0f);
         label.RaycastTarget = false;
 
         var lockRect = Rect("Lock", rect, new Vector2(1f, 1f), new Vector2(-48f, -48f), new Vector2(84f, 84f));
@@ -93,16 +93,19 @@ internal sealed class ShopCards
     /// <summary>A copy of a white sprite in <paramref name="color"/>: images show one sprite per state, not a tint.</summary>
     public static Sprite Tinted(Sprite white, Color color)
     {
-        var copy = Sprite.Create(white.Width, white.Height, white.Name + " " + color);
-        copy.Border = white.Border;
-        var px = (byte[])white.Pixels.Clone();
-        for (int i = 0; i < px.Length; i += 4)
+        // Painted when first shown, as its source is.
+        var copy = Sprite.Painted(white.Width, white.Height, white.Name + " " + color, () =>
         {
-            px[i] = (byte)(px[i] * color.R);
-            px[i + 1] = (byte)(px[i + 1] * color.G);
-            px[i + 2] = (byte)(px[i + 2] * color.B);
-        }
-        copy.SetPixels(px);
+            var px = (byte[])white.Pixels.Clone();
+            for (int i = 0; i < px.Length; i += 4)
+            {
+                px[i] = (byte)(px[i] * color.R);
+                px[i + 1] = (byte)(px[i + 1] * color.G);
+                px[i + 2] = (byte)(px[i + 2] * color.B);
+            }
+            return px;
+        });
+        copy.Border = white.Border;
         return copy;
     }
 }

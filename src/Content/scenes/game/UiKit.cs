@@ -110,21 +110,25 @@ public static class UiKit
     public static Sprite Tinted(Sprite sprite, Color color)
     {
         var key = (sprite, color);
+        // Worlds on several threads (tests side by side) share the cache.
         lock (TintCache) return TintCache.TryGetValue(key, out var cached) ? cached : TintCache[key] = Tint(sprite, color);
     }
 
     private static Sprite Tint(Sprite sprite, Color color)
     {
-        var pixels = (byte[])sprite.Pixels.Clone();
-        for (int i = 0; i < pixels.Length; i += 4)
+        // Painted when first shown, as its source is.
+        var tinted = Sprite.Painted(sprite.Width, sprite.Height, sprite.Name + " tinted", () =>
         {
-            pixels[i] = (byte)(pixels[i] * color.R);
-            pixels[i + 1] = (byte)(pixels[i + 1] * color.G);
-            pixels[i + 2] = (byte)(pixels[i + 2] * color.B);
-            pixels[i + 3] = (byte)(pixels[i + 3] * color.A);
-        }
-        var tinted = Sprite.Create(sprite.Width, sprite.Height, sprite.Name + " tinted");
-        tinted.SetPixels(pixels);
+            var pixels = (byte[])sprite.Pixels.Clone();
+            for (int i = 0; i < pixels.Length; i += 4)
+            {
+                pixels[i] = (byte)(pixels[i] * color.R);
+                pixels[i + 1] = (byte)(pixels[i + 1] * color.G);
+                pixels[i + 2] = (byte)(pixels[i + 2] * color.B);
+                pixels[i + 3] = (byte)(pixels[i + 3] * color.A);
+            }
+            return pixels;
+        });
         tinted.Border = sprite.Border;
         return tinted;
     }

@@ -45,15 +45,11 @@ public class Score : Singleton<Score>
 
     public int UpdateScore()
     {
-        if (scoreText != null) scoreText.Text = MoneyText(score);
+        // The balance changes at every coin and kill: its digits go into the label's own buffer, with
+        // no string made per change (a cache of texts covered only the smaller balances).
+        scoreText?.SetNumber("$", score);
         return score;
     }
-
-    // The balance changes at every coin and kill: the texts of the smaller balances are made once.
-    private static readonly string?[] MoneyTexts = new string?[10000];
-
-    private static string MoneyText(int value) =>
-        value >= 0 && value < MoneyTexts.Length ? MoneyTexts[value] ??= "$" + Fmt.Num(value) : "$" + Fmt.Num(value);
 
     /// <summary>Leaves the text as it is: the caller rewrites it when it needs to.</summary>
     public void LoadMoneyValue()

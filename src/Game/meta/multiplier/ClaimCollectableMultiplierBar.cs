@@ -222,14 +222,24 @@ public class ClaimCollectableMultiplierBar : Behaviour
     private void SetNoThanksButton()
     {
         declineOfferButton?.SetActive(true);
-        if (noThanksRewardText != null) noThanksRewardText.Text = "+" + Fmt.Num(noThanksReward);
+        if (noThanksRewardText == null) return;
+        // A whole reward (always, as the run's money is counted) is written without a string.
+        if (noThanksReward == MathF.Floor(noThanksReward) && MathF.Abs(noThanksReward) < 1e15f) noThanksRewardText.SetNumber("+", (long)noThanksReward);
+        else noThanksRewardText.Text = "+" + Fmt.Num(noThanksReward);
     }
 
     private void CalculateMultiplier()
     {
         if (cursorRectTransform == null) return;
         float d = cursorRectTransform.AnchoredPosition.X;
-        int index = cursorDataList.FindIndex(c => c.maxDistance >= MathF.Abs(d));
+        // A loop, not a search with a closure: this runs every frame the bar is up.
+        int index = -1;
+        for (int i = 0; i < cursorDataList.Count; i++)
+        {
+            if (cursorDataList[i].maxDistance < MathF.Abs(d)) continue;
+            index = i;
+            break;
+        }
         if (index < 0) throw new IndexOutOfRangeException("cursor does not have a valid multiplier, check cursor data list");
         barMultiplierValue = cursorDataList[index].multiplier;
 
@@ -243,9 +253,9 @@ public class ClaimCollectableMultiplierBar : Behaviour
             currentMultiplier = label;
         }
 
-        if (multiplierText != null) multiplierText.Text = claimButtonText + " " + Fmt.Num(barMultiplierValue) + "x";
+        if (multiplierText != null) multiplierText.Text = ClaimText(index);
         totalReward = (int)(barMultiplierValue * noThanksReward);
-        if (multipliedRewardText != null) multipliedRewardText.Text = "+" + totalReward;
+        multipliedRewardText?.SetNumber("+", totalReward);
     }
 
     private void FindCursorCenter()
@@ -313,7 +323,27 @@ public class ClaimCollectableMultiplierBar : Behaviour
     {
         // A fading-out tween still running on this label would otherwise win over the new highlight.
         Tweens.Kill(label);
-        Tweens.To(() => label.Color, c => label.Color = c, to, duration).SetTarget(label);
+        label.DoColor(to, duration);
+    }
+
+    // The claim button's text for each zone, made once per set of zones and button text: the
+    // text changes as the cursor swings, every frame the bar is up.
+    [NotCopied] private string[] _claimTexts = Array.Empty<string>();
+    [NotCopied] private List<CursorData>? _claimTextsZones;
+    [NotCopied] private string? _claimTextsButton;
+
+    private string ClaimText(int zone)
+    {
+        if (!ReferenceEquals(_claimTextsZones, cursorDataList) || _claimTexts.Length != cursorDataList.Count
+            || !ReferenceEquals(_claimTextsButton, claimButtonText))
+        {
+            _claimTexts = new string[cursorDataList.Count];
+            for (int i = 0; i < _claimTexts.Length; i++)
+                _claimTexts[i] = claimButtonText + " " + Fmt.Num(cursorDataList[i].multiplier) + "x";
+            _claimTextsZones = cursorDataList;
+            _claimTextsButton = claimButtonText;
+        }
+        return _claimTexts[zone];
     }
 
     private static string ZoneLabel(CursorData zone) => Fmt.Num(zone.multiplier) + "x";

@@ -81,7 +81,7 @@ public class WeaponSkinOffer : Behaviour
             return;
         }
         CheckRemoteOptions();
-        SetFillText("%" + Fmt.Num(MathF.Round(startFillValue * 100f, MidpointRounding.AwayFromZero)));
+        SetFillPercent((long)MathF.Round(startFillValue * 100f, MidpointRounding.AwayFromZero));
         StartRoutine(FillImage());
     }
 
@@ -205,7 +205,7 @@ public class WeaponSkinOffer : Behaviour
             {
                 value = v;
                 if (offer.fillImg != null) offer.fillImg.FillAmount = v;
-                SetFillText("%" + SkinSetProgress.Percent(v));
+                SetFillPercent(SkinSetProgress.Percent(v));
             }, end, fillDuration)
             .SetTarget(this)
             .OnComplete(() => CompleteFill(offer, value));
@@ -296,8 +296,6 @@ public class WeaponSkinOffer : Behaviour
         amountToFill = options.fillAmountPerLevel > 0f ? options.fillAmountPerLevel : FallbackAmountToFill;
     }
 
-    private void SetFillText(string text)
-    {
-        if (fillAmountText != null) fillAmountText.Text = text;
-    }
+    // Written into the label's own buffer in the invariant form: the fill rewrites it every frame.
+    private void SetFillPercent(long percent) => fillAmountText?.SetNumber("%", percent);
 }

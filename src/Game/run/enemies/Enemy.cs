@@ -42,12 +42,12 @@ public class Enemy : EnemyBase
     protected override void OnEnable()
     {
         Health ??= GetComponent<Health>();
-        if (Health != null) Health.onDeath += Kill;
+        if (Health != null) Health.onDeath += KillHandler;
     }
 
     protected override void OnDisable()
     {
-        if (Health != null) Health.onDeath -= Kill;
+        if (Health != null) Health.onDeath -= KillHandler;
     }
 
     protected override void Start() => SetEnemyStatus();

@@ -49,9 +49,12 @@ public class EnemyBase : Behaviour, IPetTarget
     [NotCopied] private Vector3 _bounceRest;
     private readonly Action _bounceBack;
     private readonly Action _hideBody;
+    /// <summary><see cref="Kill"/> as one delegate per copy: a pooled enemy listens anew at every spawn.</summary>
+    protected readonly Action<EnemyDieType> KillHandler;
 
     public EnemyBase()
     {
+        KillHandler = Kill;
         _bounceBack = () => Transform.DoScale(_bounceRest, 0.1f);
         _hideBody = () => SceneObject.SetActive(false);
     }

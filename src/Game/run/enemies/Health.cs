@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
@@ -30,13 +29,16 @@ public class Health : Behaviour
 
     // The hit tween's callbacks are made once per copy: closures made per hit would allocate on every hit.
     [NotCopied] private EnemyDieType _hitDieType;
+    [NotCopied] private bool _growsWithGates;
     private readonly Func<float> _getShown;
     private readonly Action<float> _setShown;
     private readonly Action _onHitUpdate;
     private readonly Action _onHitComplete;
+    private readonly Action _endImmunity;
 
     public Health()
     {
+        _endImmunity = () => inmune = false;
         _getShown = () => maxHealth;
         _setShown = v => maxHealth = v;
         _onHitUpdate = () =>
@@ -56,18 +58,35 @@ public class Health : Behaviour
     protected override void Awake()
     {
         enemy = GetComponent<Enemy>();
-        // Only once: a pooled enemy that was disabled no longer grows with the gates.
-        UpgradeGate.onLevelUp += SetHealthForGateLevel;
+        // Only once: a pooled enemy that was disabled no longer grows with the gates. It listens
+        // until it is destroyed (leaving the event at a kill made a new delegate list mid-play).
+        _growsWithGates = true;
+        UpgradeGate.onLevelUp += OnGateLevelUp;
     }
+
+    protected override void OnDestroy() => UpgradeGate.onLevelUp -= OnGateLevelUp;
+
+    private void OnGateLevelUp()
+    {
+        if (_growsWithGates) SetHealthForGateLevel();
+    }
+
+    // The immunity ends by a delayed call with a delegate made once, not by a routine started at
+    // every spawn of a pooled enemy; like a routine, it stops when the enemy goes inactive.
+    private const string EndImmunityCall = "EndImmunity";
 
     protected override void OnEnable()
     {
-        if (inmune) StartRoutine(EndImmunity());
+        if (inmune) Invoke(_endImmunity, inmuneTime, EndImmunityCall);
     }
 
     protected override void Start() => SetHealthForGateLevel();
 
-    protected override void OnDisable() => UpgradeGate.onLevelUp -= SetHealthForGateLevel;
+    protected override void OnDisable()
+    {
+        _growsWithGates = false;
+        CancelInvoke(EndImmunityCall);
+    }
 
     public void Hit(float damage, EnemyDieType dieType, Transform? bulletTransform)
     {
@@ -99,9 +118,5 @@ public class Health : Behaviour
         if (healthTxt != null) healthTxt.Text = Fmt.Num(health);
     }
 
-    private IEnumerator EndImmunity()
-    {
-        yield return new WaitSeconds(inmuneTime);
-        inmune = false;
-    }
+
 }

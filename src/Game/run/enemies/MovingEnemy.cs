@@ -17,12 +17,12 @@ public class MovingEnemy : EnemyBase
     protected override void OnEnable()
     {
         Health ??= GetComponent<Health>();
-        if (Health != null) Health.onDeath += Kill;
+        if (Health != null) Health.onDeath += KillHandler;
     }
 
     protected override void OnDisable()
     {
-        if (Health != null) Health.onDeath -= Kill;
+        if (Health != null) Health.onDeath -= KillHandler;
         // Like a routine, the run ends when the object goes inactive.
         _running = false;
     }

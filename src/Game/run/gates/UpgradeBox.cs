@@ -31,13 +31,22 @@ public class UpgradeBox : Behaviour
 
     // Several bullets may reach the crate in one physics step; only the first opens it.
     private bool _opening;
+    // Tween callbacks made once per copy (a level load), not at the crate's drop and opening.
+    private readonly Action _hideParachute, _foldParachute, _open;
+
+    public UpgradeBox()
+    {
+        _hideParachute = HideParachute;
+        _foldParachute = FoldParachute;
+        _open = Open;
+    }
 
     static UpgradeBox() => EngineStartup.Register(() => boxUpgrade = null);
 
     public void MoveUpgradeBox()
     {
         if (movePosition == null) return;
-        Transform.DoMove(movePosition.Position, moveDuration).OnComplete(FoldParachute);
+        Transform.DoMove(movePosition.Position, moveDuration).OnComplete(_foldParachute);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -46,23 +55,22 @@ public class UpgradeBox : Behaviour
         _opening = true;
         var box = GetComponent<BoxCollider>();
         if (box != null) box.Enabled = false;
-        Transform.DoScale(Transform.LocalScale * punchScale, punchScaleDuration).SetEase(Ease.Linear).OnComplete(Open);
+        Transform.DoScale(Transform.LocalScale * punchScale, punchScaleDuration).SetEase(Ease.Linear).OnComplete(_open);
     }
 
     public void SpawnFeedbackText()
     {
-        if (feedBack == null) return;
-        var copy = World.Current.Instantiate(feedBack, null, feedBack.Transform.Position, Quaternion.Identity);
-        copy.SceneObject.SetActive(true);
-        copy.FeedbackAnimation();
+        if (feedBack != null) UpgradeFeedback.Show(feedBack, feedBack.Transform.Position);
     }
 
     private void FoldParachute()
     {
         if (parachute == null) return;
-        var chute = parachute;
-        chute.Transform.DoScale(Vector3.Zero, ParachuteFoldDuration).OnComplete(() => chute.SetActive(false));
+        parachute.Transform.DoScale(Vector3.Zero, ParachuteFoldDuration).OnComplete(_hideParachute);
     }
+
+    // The chute folded is the one folding: the crate never changes its parachute.
+    private void HideParachute() => parachute?.SetActive(false);
 
     private void Open()
     {

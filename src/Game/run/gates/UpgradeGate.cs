@@ -50,26 +50,40 @@ public class UpgradeGate : Behaviour
     public bool maxLevel;
 
     [NotCopied] private Action[] _restoreLabel = Array.Empty<Action>();
+    [NotCopied] private Action? _restorePicture;
 
     static UpgradeGate() => EngineStartup.Register(() => onLevelUp = null);
 
     /// <summary>Shots needed for this gate's current level.</summary>
     private float HitCount => levels.GetHitCount(level, gateUpgradeList);
 
+    // The gate listens from its wake to its destroy and ignores what comes while it is off: leaving
+    // the events when the player ran through made new delegate lists in the middle of play. Wake and
+    // enable run back to back, so the listeners keep the order they had.
+    protected override void Awake()
+    {
+        MakeRestores();
+        UpgradeManager.onUpgrade += OnUpgradeHeard;
+        UpgradeBox.boxUpgrade += OnUpgradeHeard;
+    }
+
+    protected override void OnDestroy()
+    {
+        UpgradeManager.onUpgrade -= OnUpgradeHeard;
+        UpgradeBox.boxUpgrade -= OnUpgradeHeard;
+    }
+
+    private void OnUpgradeHeard(UpgradeType type)
+    {
+        if (IsActiveAndEnabled) GateLevelUp(type);
+    }
+
     protected override void Start() => GetRemoteDate(gateUpgradeType);
 
     protected override void OnEnable()
     {
         if (countTxt.Length > 0) textScale = countTxt[0].Transform.LocalScale;
-        UpgradeManager.onUpgrade += GateLevelUp;
         UpgradeGateValues(gateUpgradeType, PermanentLevel(gateUpgradeType));
-        UpgradeBox.boxUpgrade += GateLevelUp;
-    }
-
-    protected override void OnDisable()
-    {
-        UpgradeManager.onUpgrade -= GateLevelUp;
-        UpgradeBox.boxUpgrade -= GateLevelUp;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -191,14 +205,8 @@ public class UpgradeGate : Behaviour
 
     public void SpawnFeedbackText()
     {
-        if (feedback == null) return;
-        var copy = World.Current.Instantiate(feedback, null, Transform.Position + new Vector3(0f, feedBackUpPosition, 0f), Quaternion.Identity);
-        copy.SceneObject.SetActive(true);
-        copy.FeedbackAnimation();
+        if (feedback != null) UpgradeFeedback.Show(feedback, Transform.Position + new Vector3(0f, feedBackUpPosition, 0f));
     }
-
-    private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount) =>
-        PunchScaleTransform(punchTransform, initScale, punchAmount, () => punchTransform.LocalScale = initScale);
 
     private static void PunchScaleTransform(Transform punchTransform, Vector3 initScale, float punchAmount, Action restore)
     {
@@ -209,17 +217,22 @@ public class UpgradeGate : Behaviour
     private void PunchLabel(int index, float amount)
     {
         if (index >= countTxt.Length) return;
-        // One restore per label, made at its first shot: a closure per shot would allocate on every shot.
-        if (_restoreLabel.Length != countTxt.Length)
-        {
-            _restoreLabel = new Action[countTxt.Length];
-            for (int k = 0; k < countTxt.Length; k++)
-            {
-                int label = k;
-                _restoreLabel[k] = () => countTxt[label].Transform.LocalScale = textScale;
-            }
-        }
+        MakeRestores();
         PunchScaleTransform(countTxt[index].Transform, textScale, amount, _restoreLabel[index]);
+    }
+
+    // One restore per label, made with the gate (a level load): a closure per shot, or the set of
+    // them at a gate's first shot, would allocate while playing.
+    private void MakeRestores()
+    {
+        if (_restorePicture != null && _restoreLabel.Length == countTxt.Length) return;
+        _restoreLabel = new Action[countTxt.Length];
+        for (int k = 0; k < countTxt.Length; k++)
+        {
+            int label = k;
+            _restoreLabel[k] = () => countTxt[label].Transform.LocalScale = textScale;
+        }
+        _restorePicture = () => gateImage!.Transform.LocalScale = Vector3.One;
     }
 
     private void PlayUpgradeParticles(float particleContainerPosY)
@@ -250,7 +263,8 @@ public class UpgradeGate : Behaviour
             if (sprites != null && level + 1 < gateUpgradeList.Count && level + 1 < sprites.Count)
             {
                 gateImage.Sprite = sprites[level + 1];
-                PunchScaleTransform(gateImage.Transform, Vector3.One, PicturePunch);
+                MakeRestores();
+                PunchScaleTransform(gateImage.Transform, Vector3.One, PicturePunch, _restorePicture!);
             }
         }
         else

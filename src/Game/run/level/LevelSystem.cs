@@ -219,7 +219,8 @@ public class LevelSystem : Singleton<LevelSystem>
         if (isSuccess)
         {
             CompleteLevel();
-            Log.Info("should show inter at level finish " + (ads.ShouldShowInterAtLevelFinish() ? "True" : "False"));
+            // Whole lines, not a line put together at every win.
+            Log.Info(ads.ShouldShowInterAtLevelFinish() ? "should show inter at level finish True" : "should show inter at level finish False");
             if (ads.ShouldShowInterAtLevelFinish()) ads.ShowInterstitialIfCanDelayed(1.5f);
         }
         else

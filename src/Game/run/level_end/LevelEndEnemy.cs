@@ -20,7 +20,18 @@ public class LevelEndEnemy : EnemyBase
     // Made once per copy: a closure per hit would allocate on every hit.
     private readonly Action _restoreScale;
 
-    public LevelEndEnemy() { _restoreScale = () => Transform.LocalScale = initScale; }
+    // One listener for both, made once: two delegates added at every spawn made a new list each time.
+    private readonly Action<EnemyDieType> _onDeath;
+
+    public LevelEndEnemy()
+    {
+        _restoreScale = () => Transform.LocalScale = initScale;
+        _onDeath = dieType =>
+        {
+            Kill(dieType);
+            LeaveWave(dieType);
+        };
+    }
 
     protected override void Start()
     {
@@ -35,8 +46,7 @@ public class LevelEndEnemy : EnemyBase
         // A pooled stickman that fell last time must come back running, as a freshly woken model does.
         if (animator?.Controller != null) animator.Play(animator.Controller.DefaultState);
         if (Health == null) return;
-        Health.onDeath += Kill;
-        Health.onDeath += LeaveWave;
+        Health.onDeath += _onDeath;
         if (Health.healthTxt != null) Health.healthTxt.Text = Fmt.Num(Health.health);
     }
 
@@ -45,8 +55,7 @@ public class LevelEndEnemy : EnemyBase
         base.OnDisable();
         if (Health != null)
         {
-            Health.onDeath -= Kill;
-            Health.onDeath -= LeaveWave;
+            Health.onDeath -= _onDeath;
         }
         RestEnemy();
         forwardSpeed = 30f;

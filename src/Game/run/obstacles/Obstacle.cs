@@ -81,10 +81,22 @@ public partial class Obstacle : Behaviour, IPetTarget
     public TweenHandle myTween;
     public PetController? petController;
 
+    // Listens from its wake to its destroy; a disable only stops the growth. Leaving the event at the
+    // disable (a kill, a pass) made a new delegate list in the middle of play.
+    [NotCopied] private bool _growsWithGates;
+
     protected override void Awake()
     {
         SetHealthForGateLevel();
-        UpgradeGate.onLevelUp += SetHealthForGateLevel;
+        _growsWithGates = true;
+        UpgradeGate.onLevelUp += OnGateLevelUp;
+    }
+
+    protected override void OnDestroy() => UpgradeGate.onLevelUp -= OnGateLevelUp;
+
+    private void OnGateLevelUp()
+    {
+        if (_growsWithGates) SetHealthForGateLevel();
     }
 
     protected override void Start()
@@ -112,7 +124,7 @@ public partial class Obstacle : Behaviour, IPetTarget
         }
     }
 
-    protected override void OnDisable() => UpgradeGate.onLevelUp -= SetHealthForGateLevel;
+    protected override void OnDisable() => _growsWithGates = false;
 
     /// <summary>Adds the health that grows with the player's damage, then shows the health.</summary>
     public void SetHealthForGateLevel()

@@ -44,9 +44,14 @@ public class PlayerActor : Singleton<PlayerActor>
     public bool hasPet;
     public PetController? pet;
 
-    [NotCopied] private Routine? _endOfRun;
+    // The win screen follows a won run by a delayed call of a delegate made once (a routine per run
+    // allocated at the stop); like a routine, it is dropped when the player goes inactive.
+    private const string WinScreenCall = "WinScreen";
+    private readonly Action _winScreen;
 
     static PlayerActor() => EngineStartup.Register(ResetStatics);
+
+    public PlayerActor() { _winScreen = WinScreen; }
 
     private static void ResetStatics()
     {
@@ -69,6 +74,7 @@ public class PlayerActor : Singleton<PlayerActor>
     protected override void OnDisable()
     {
         KillTweens();
+        CancelInvoke(WinScreenCall);
         LevelSystem.OnLevelLoaded -= Initialize;
         LevelSystem.OnBonusLevelLoaded -= BonusLevelInits;
         LevelSystem.OnLevelStopped -= OnLevelStopped;
@@ -89,8 +95,7 @@ public class PlayerActor : Singleton<PlayerActor>
     private void Initialize()
     {
         // An end of run still waiting for its win screen belongs to the layout that is going away.
-        StopRoutine(_endOfRun);
-        _endOfRun = null;
+        CancelInvoke(WinScreenCall);
 
         damage = 1f;
         fireRateBoost = 0f;
@@ -288,21 +293,24 @@ public class PlayerActor : Singleton<PlayerActor>
         }
     }
 
-    private void OnLevelStopped(bool isPlayerSucceed) => _endOfRun = StartRoutine(EndOfRun(isPlayerSucceed));
+    private void OnLevelStopped(bool isPlayerSucceed) => EndOfRun(isPlayerSucceed);
 
-    private IEnumerator EndOfRun(bool isPlayerSucceed)
+    private void EndOfRun(bool isPlayerSucceed)
     {
         PlayerFail();
         if (!isPlayerSucceed)
         {
             SetPlayerState(PlayerState.Fail);
-            yield break;
+            return;
         }
         CameraSwitcher.I.TransitionTo("fail");
         SetPlayerState(PlayerState.Win);
         // Scaled time: an interstitial open meanwhile holds the win screen back.
-        yield return new WaitSeconds(WinScreenDelay);
-        _endOfRun = null;
+        Invoke(_winScreen, WinScreenDelay, WinScreenCall);
+    }
+
+    private void WinScreen()
+    {
         PlayerWin();
         LevelSystem.SaveLevelIndex();
     }

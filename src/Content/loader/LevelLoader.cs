@@ -46,26 +46,59 @@ public static class LevelLoader
     /// field (and added to <paramref name="errors"/> when given), so one broken layout never keeps
     /// the game from starting with the others.
     /// </summary>
+    /// <remarks>
+    /// With <paramref name="deferBuild"/> every file is read and checked at once, but a layout's
+    /// items are copied into its template only when the template is first copied (see
+    /// <see cref="SceneObject.DeferBuild"/>): the game starts with one layout built, not all of them.
+    /// </remarks>
     public static (List<Level> Normal, List<Level> Bonus) LoadDirectory(string directory, TemplateLibrary templates, LevelItemKinds kinds,
-        List<LevelFileException>? errors = null)
+        List<LevelFileException>? errors = null, bool deferBuild = false) =>
+        Build(ReadDirectory(directory), templates, kinds, errors, deferBuild);
+
+    /// <summary>
+    /// Reads and parses every layout file of a directory on the thread pool (parsing touches nothing
+    /// shared), so it can run while the rest of the scene is built; <see cref="Build(LayoutFiles, TemplateLibrary, LevelItemKinds, List{LevelFileException}?, bool)"/>
+    /// takes the result.
+    /// </summary>
+    public static Task<LayoutFiles> ReadDirectoryAsync(string directory) => Task.Run(() => ReadDirectory(directory));
+
+    private static LayoutFiles ReadDirectory(string directory)
     {
-        var normal = new List<Level>();
-        var bonus = new List<Level>();
-        string[] files;
+        var problems = new List<string>();
+        string[] paths;
         try
         {
-            files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*.json") : Array.Empty<string>();
+            paths = Directory.Exists(directory) ? Directory.GetFiles(directory, "*.json") : Array.Empty<string>();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            files = Array.Empty<string>();
-            Log.Error($"The level folder {directory} cannot be read ({e.Message}).");
+            paths = Array.Empty<string>();
+            problems.Add($"The level folder {directory} cannot be read ({e.Message}).");
         }
-        if (!Directory.Exists(directory)) Log.Error($"There is no level folder at {directory}.");
-        foreach (var path in files.OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal))
+        if (!Directory.Exists(directory)) problems.Add($"There is no level folder at {directory}.");
+        paths = paths.OrderBy(p => Path.GetFileName(p), StringComparer.Ordinal).ToArray();
+        var files = new (string Path, LevelFile? File, Exception? Error)[paths.Length];
+        Parallel.For(0, paths.Length, i =>
+        {
+            try { files[i] = (paths[i], Parse(File.ReadAllText(paths[i]), Path.GetFileName(paths[i])), null); }
+            catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException) { files[i] = (paths[i], null, e); }
+        });
+        return new LayoutFiles(directory, files, problems);
+    }
+
+    /// <summary>The layouts read by <see cref="ReadDirectoryAsync"/> as level templates, split as <see cref="LoadDirectory"/> splits them.</summary>
+    public static (List<Level> Normal, List<Level> Bonus) Build(LayoutFiles read, TemplateLibrary templates, LevelItemKinds kinds,
+        List<LevelFileException>? errors = null, bool deferBuild = false)
+    {
+        var normal = new List<Level>();
+        var bonus = new List<Level>();
+        // Logged here, not on the reading thread, so the log reads as it did when the files were read here.
+        foreach (var problem in read.Problems) Log.Error(problem);
+        // Templates are resolved and errors reported one file after another, in file-name order.
+        foreach (var (path, file, failed) in read.Files)
         {
             Level level;
-            try { level = Load(path, templates, kinds); }
+            try { level = failed != null ? throw failed : Build(file!, templates, kinds, deferBuild); }
             catch (Exception e) when (e is LevelFileException or IOException or UnauthorizedAccessException)
             {
                 var error = e as LevelFileException ?? new LevelFileException($"{Path.GetFileName(path)}: cannot be read ({e.Message})", e);
@@ -75,12 +108,12 @@ public static class LevelLoader
             }
             (level.isBonusLevel ? bonus : normal).Add(level);
         }
-        if (normal.Count == 0) Log.Error($"No usable level layout in {directory}: no level can be played.");
+        if (normal.Count == 0) Log.Error($"No usable level layout in {read.Directory}: no level can be played.");
         return (normal, bonus);
     }
 
-    public static Level Load(string path, TemplateLibrary templates, LevelItemKinds kinds) =>
-        Build(Parse(File.ReadAllText(path), Path.GetFileName(path)), templates, kinds);
+    public static Level Load(string path, TemplateLibrary templates, LevelItemKinds kinds, bool deferBuild = false) =>
+        Build(Parse(File.ReadAllText(path), Path.GetFileName(path)), templates, kinds, deferBuild);
 
     /// <summary>Reads the file's structure; templates and values are checked by <see cref="Build"/>.</summary>
     public static LevelFile Parse(string json, string fileName)
@@ -163,14 +196,17 @@ public static class LevelLoader
         return new LevelItem { Index = index, Template = template, Position = position, Rotation = rotation, Values = values };
     }
 
-    /// <summary>Resolves every template, checks every value and builds the level template.</summary>
-    public static Level Build(LevelFile file, TemplateLibrary templates, LevelItemKinds kinds)
+    /// <summary>
+    /// Resolves every template, checks every value and builds the level template; with
+    /// <paramref name="deferBuild"/> the items are copied in when the template is first copied.
+    /// </summary>
+    public static Level Build(LevelFile file, TemplateLibrary templates, LevelItemKinds kinds, bool deferBuild = false)
     {
         var track = new LevelItem
         {
             Index = -1,
             Template = TrackTemplate,
-            Values = new Dictionary<string, JsonElement> { ["length"] = JsonSerializer.SerializeToElement(file.TrackLength) },
+            Values = new Dictionary<string, JsonElement> { ["length"] = Number(file.TrackLength) },
         };
         // Check everything first, so a bad file leaves no half-built template behind.
         var placed = new List<(LevelItem Item, SceneObject Template, LevelItemKind? Kind, LevelItemValues Values)>();
@@ -181,12 +217,19 @@ public static class LevelLoader
             placed.Add((item, template, kind, CheckValues(item, kind, file.FileName)));
         }
 
-        var world = World.Current;
         var root = SceneObject.CreateTemplate(Path.GetFileNameWithoutExtension(file.FileName));
         var level = root.AddComponent<Level>();
         level.spawnPosition = Vector3.Zero;
         level.isBonusLevel = file.Bonus;
+        if (deferBuild) root.DeferBuild(() => Place(level, placed, file.TrackLength));
+        else Place(level, placed, file.TrackLength);
+        return level;
+    }
 
+    private static void Place(Level level, List<(LevelItem Item, SceneObject Template, LevelItemKind? Kind, LevelItemValues Values)> placed, float trackLength)
+    {
+        var world = World.Current;
+        var root = level.SceneObject;
         foreach (var (item, template, kind, values) in placed)
         {
             bool isEnd = item.Index == 0;
@@ -199,9 +242,8 @@ public static class LevelLoader
         }
 
         var endSpawn = SceneObject.CreateChild("LevelEndSpawn", root.Transform).Transform;
-        endSpawn.LocalPosition = new Vector3(0f, 0f, -file.TrackLength);
+        endSpawn.LocalPosition = new Vector3(0f, 0f, -trackLength);
         level.levelEndSpawnPosition = endSpawn;
-        return level;
     }
 
     private static SceneObject Resolve(LevelItem item, TemplateLibrary templates, string file)
@@ -316,6 +358,13 @@ public static class LevelLoader
         int i = 0;
         foreach (var c in e.EnumerateArray()) n[i++] = ToFloat(ReadNumber(c, file, label + ": ", field), c, file, label + ": ", field);
         return new Vector3(n[0], n[1], n[2]);
+    }
+
+    // A JSON number element without the serializer, whose first use alone cost milliseconds at boot.
+    private static JsonElement Number(float v)
+    {
+        using var doc = JsonDocument.Parse(v.ToString("R", CultureInfo.InvariantCulture));
+        return doc.RootElement.Clone();
     }
 
     private static string Num(double v) => double.IsInfinity(v) ? (v > 0 ? "inf" : "-inf") : v.ToString("0.######", CultureInfo.InvariantCulture);
