@@ -31,6 +31,8 @@ public class LevelSystem : Singleton<LevelSystem>
     /// <summary>The level label when no layout can be played.</summary>
     public const string NoLevelText = "NO LEVEL\nTO PLAY";
 
+    // The shared statics are per thread, as the current world is: a world on another thread (tests
+    // run side by side) has its own.
     [field: ThreadStatic] public static event Action? OnLevelLoaded;
     [field: ThreadStatic] public static event Action? OnBonusLevelLoaded;
     [field: ThreadStatic] public static event Action<bool>? OnLevelStopped;
