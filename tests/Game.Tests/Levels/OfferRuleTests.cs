@@ -43,8 +43,19 @@ public class OfferRuleTests
     [InlineData(11, true)]
     public void Weapon_offer_first_five_every_three_at_the_level_start(int shownLevel, bool offered)
     {
-        var run = AtShownLevel(shownLevel, c => Weapon(c, 5, 3, onStart: true));
+        // The rule alone: the configuration and the played-level counter, no scene.
+        TestWorld.New();
+        Weapon(RemoteConfigData.I, 5, 3, onStart: true);
+        LevelSystem.playedLevelCount = shownLevel - 1;
         Assert.Equal(offered, LevelSystem.IsWeaponUpgradeOfferLevel());
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void The_level_start_of_the_game_opens_the_weapon_offer_on_an_offer_level_only(int shownLevel, bool offered)
+    {
+        var run = AtShownLevel(shownLevel, c => Weapon(c, 5, 3, onStart: true));
         Assert.Equal(offered ? UIState.WeaponUpgradeOffer : UIState.Init, run.UiState);
     }
 
