@@ -144,15 +144,17 @@ public sealed class TweenRunner
 
     // ---- control ------------------------------------------------------------------------------
 
-    internal int Kill(object target, bool complete) => Settle(Collect(target), complete ? Ending.KillCompleting : Ending.Kill);
+    internal int Kill(object target, bool complete) => Settle(Collect(target), Killing(complete));
 
-    internal int KillById(object id, bool complete) => Settle(CollectTopLevel(id, anyId: false), complete ? Ending.KillCompleting : Ending.Kill);
+    internal int KillById(object id, bool complete) => Settle(CollectTopLevel(id, anyId: false), Killing(complete));
 
-    internal int KillAll(bool complete) => Settle(CollectTopLevel(null, anyId: true), complete ? Ending.KillCompleting : Ending.Kill);
+    internal int KillAll(bool complete) => Settle(CollectTopLevel(null, anyId: true), Killing(complete));
 
     internal int Complete(object target) => Settle(Collect(target), Ending.Complete);
 
     private enum Ending { Kill, KillCompleting, Complete }
+
+    private static Ending Killing(bool complete) => complete ? Ending.KillCompleting : Ending.Kill;
 
     /// <summary>
     /// Ends the tweens collected from <paramref name="start"/> on and gives the range back; answers
