@@ -25,6 +25,9 @@ internal static class Cloner
     [ThreadStatic] private static Dictionary<object, object>? t_visited;
     [ThreadStatic] private static List<(Component Src, Component Dst)>? t_pairs;
 
+    /// <summary>Drops this thread's tables (they keep the size of the largest copy made on it).</summary>
+    internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs) = (null, null, null);
+
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false) =>
         Clone(source, parent, position, rotation, null, out _, asTemplate);
 
