@@ -110,6 +110,7 @@ public sealed partial class World
                     catch (Exception e) { Log.Exception(e); }
                 }
                 c.destroyed = true;
+                c.OnDestroyed();
             }
             o.destroyed = true;
         }
@@ -185,6 +186,7 @@ public sealed partial class World
             }
         }
         c.destroyed = true;
+        c.OnDestroyed();
         c.SceneObject.components.Remove(c);
     }
 
