@@ -5,6 +5,7 @@ namespace GameBench;
 /// <summary>
 /// Counts the runtime's allocation ticks (one about every 100 KB allocated, naming the type that
 /// crossed the mark) while <see cref="On"/>: a breakdown of where the bytes go, without a tracer.
+/// The runtime delivers the ticks a little late, so a window of a few milliseconds is blurred at its edges.
 /// </summary>
 internal sealed class AllocationSampler : EventListener
 {

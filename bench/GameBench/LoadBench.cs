@@ -23,6 +23,8 @@ internal static class LoadBench
         using var sampler = Environment.GetEnvironmentVariable("LOAD_TYPES") != null ? new AllocationSampler() : null;
         long inCall = 0, inFirstFrame = 0, inSecondFrame = 0;
         int collections = 0;
+        var withCollection = new FrameStats();
+        var withoutCollection = new FrameStats();
         for (int i = 0; i < count + 5; i++)
         {
             bool counted = i >= 5;
@@ -50,7 +52,7 @@ internal static class LoadBench
             inCall += a1 - a0;
             inFirstFrame += a2 - a1;
             inSecondFrame += a3 - a2;
-            if (GC.CollectionCount(0) != gen0) collections++;
+            if (GC.CollectionCount(0) != gen0) { collections++; withCollection.Add(callTime); } else withoutCollection.Add(callTime);
             world.Tick(1f / 60f);
         }
         Console.WriteLine($"machine: {Layouts.Machine()}");
@@ -59,7 +61,12 @@ internal static class LoadBench
         Console.WriteLine($"with the two frames that finish it: median {withFrames.Median:F3} ms, p95 {withFrames.P95:F3} ms");
         Console.WriteLine($"allocated per load: {bytes.Median / 1024:F0} KiB (median; goal: <= 256 KiB): the call {inCall / 1024.0 / count:F0}, "
             + $"the first frame {inFirstFrame / 1024.0 / count:F0}, the second {inSecondFrame / 1024.0 / count:F0} (means)");
-        Console.WriteLine($"loads with a gen-0 collection in them: {collections} of {count}");
+        Console.WriteLine($"loads with a gen-0 collection in them: {collections} of {count}; their call median {withCollection.Median:F3} ms; "
+            + $"the others' call median {withoutCollection.Median:F3} ms, p95 {withoutCollection.P95:F3} ms");
+        var secondHalf = new FrameStats();
+        for (int k = call.Count / 2; k < call.Count; k++) secondHalf.Add(call[k]);
+        // The runtime recompiles the load's code optimised only after many loads; the later half shows the warm code.
+        Console.WriteLine($"the later half of the loads: call median {secondHalf.Median:F3} ms, p95 {secondHalf.P95:F3} ms ({secondHalf.P95 / secondHalf.Median:F2}x)");
         if (sampler != null) Breakdown(sampler, LevelSystem.currentLevel!.SceneObject);
         world.Quit();
         return 0;
