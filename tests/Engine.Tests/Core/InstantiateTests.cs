@@ -109,6 +109,29 @@ public sealed class InstantiateTests : EngineTest
     }
 
     [Fact]
+    public void ACopyTakesComponentsAddedLaterAndLosesOneInTheMiddleInOrder()
+    {
+        var template = SceneObject.CreateTemplate("T");
+        template.AddComponent<Holder>();
+        template.AddComponent<Idle>();
+        var copy = World.Instantiate(template);
+
+        var probe = copy.AddComponent<Probe>();
+        var witness = copy.AddComponent<Witness>();
+        copy.GetComponent<Idle>()!.DestroySelf();
+        Frame();
+
+        Assert.Equal(new[] { typeof(Transform), typeof(Holder), typeof(Probe), typeof(Witness) },
+            copy.GetComponents<Component>().Select(c => c.GetType()));
+        Assert.Same(probe, copy.GetComponent<Probe>());
+        Assert.Same(witness, copy.GetComponent<Witness>());
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var c in copy.components) copy.AddComponent<Idle>();
+        });
+    }
+
+    [Fact]
     public void CopyOfALiveObjectSharesTheEngineAndGetsNoneOfItsRoutines()
     {
         var source = Make<Handles>("source");
