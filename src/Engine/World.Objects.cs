@@ -103,6 +103,7 @@ public sealed partial class World
                     catch (Exception e) { Log.Exception(e); }
                 }
                 c.destroyed = true;
+                c.OnDestroyed();
             }
             o.destroyed = true;
         }
@@ -178,6 +179,7 @@ public sealed partial class World
             }
         }
         c.destroyed = true;
+        c.OnDestroyed();
         c.SceneObject.components.Remove(c);
     }
 

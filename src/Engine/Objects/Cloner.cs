@@ -65,7 +65,8 @@ internal static class Cloner
         List<(Component Src, Component Dst)> pairs, bool asTemplate)
     {
         var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
-        var copy = new SceneObject(src.Name, transform, template: asTemplate) { Tag = src.Tag, Layer = src.Layer };
+        var copy = new SceneObject(src.Name, transform, asTemplate, src.components.Count) { Tag = src.Tag, Layer = src.Layer };
+        if (src.Transform.children.Count > 0) transform.OwnChildren(src.Transform.children.Count);
         if (!src.ActiveSelf) copy.SetActive(false);
         map[src] = copy;
         map[src.Transform] = copy.Transform;

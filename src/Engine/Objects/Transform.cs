@@ -16,7 +16,9 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Transform? _parent;
-    internal readonly List<Transform> children = new();
+    // Most objects are leaves: they share one empty list, never added to, until a first child comes.
+    private static readonly List<Transform> NoChildren = new(0);
+    internal List<Transform> children = NoChildren;
 
     private bool _dirty = true;
     private Vector3 _worldPosition;
@@ -129,7 +131,7 @@ public class Transform : Component
         if (worldPositionStays) { pos = Position; rot = Rotation; scale = LossyScale; }
         _parent?.children.Remove(this);
         _parent = newParent;
-        newParent?.children.Add(this);
+        newParent?.OwnChildren(4).Add(this);
         SceneObject.OnParentChanged();
         if (worldPositionStays)
         {
@@ -143,6 +145,13 @@ public class Transform : Component
             }
         }
         MarkDirty();
+    }
+
+    /// <summary>This transform's own list of children, made at <paramref name="capacity"/> if it has none yet.</summary>
+    internal List<Transform> OwnChildren(int capacity)
+    {
+        if (ReferenceEquals(children, NoChildren)) children = new List<Transform>(capacity);
+        return children;
     }
 
     /// <summary>Index among the parent's children (or among the scene roots).</summary>
