@@ -62,7 +62,7 @@ public static class StickmanModel
             // chase camera into a standing cross, which reads as a fresh enemy.
             Key(Dead, euler: new Vector3(0, 0, 86), offset: new Vector3(0, 0.05f, 0), blend: 0.35f),
             Key(Thrown, euler: new Vector3(0, 0, 0), swing: 40f, rate: 3f),
-            Key(Blown, euler: new Vector3(88, 0, 0), offset: new Vector3(0, 0.03f, 0), blend: 0.2f)));
+            Key(Blown, euler: new Vector3(0, 0, -86), offset: new Vector3(0, 0.05f, 0), blend: 0.2f)));
         poses.Parts.Add(Pose(legLeft, Key(Run, swing: 40f, rate: 2.5f), Key(Thrown, euler: new Vector3(0, 0, -35)), Key(Dead, euler: new Vector3(35, 0, -8))));
         poses.Parts.Add(Pose(legRight, Key(Run, swing: -40f, rate: 2.5f), Key(Thrown, euler: new Vector3(0, 0, 35)), Key(Dead, euler: new Vector3(-20, 0, 6))));
         poses.Parts.Add(Pose(armLeft, Key(Idle, euler: new Vector3(0, 0, -12)), Key(Run, swing: -45f, rate: 2.5f),

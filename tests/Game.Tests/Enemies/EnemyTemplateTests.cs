@@ -48,6 +48,33 @@ public class EnemyTemplateTests
         Assert.True(MathF.Abs(fromFeet.X) > standingHead * 0.8f, $"head {fromFeet.X} aside of the feet");
     }
 
+    [Theory]
+    [InlineData("death")]
+    [InlineData(EnemyBase.BomberDeath)]
+    public void A_level_end_stickman_killed_lies_on_its_side_with_its_legs_down(string trigger)
+    {
+        var w = new HitsWorld();
+        var o = w.World.Instantiate(StickmanTemplate.Build(), null, new Vector3(0, 0, -20), Quaternion.Identity);
+        w.Frames(2);
+        var spine = o.Transform.Find("Spine")!;
+        var head = spine.Find("Head")!;
+        float standing = head.Position.Y - o.Transform.Position.Y;
+
+        o.GetComponent<Animator>()!.SetTrigger(trigger);
+        w.Seconds(1f);
+
+        // Across the road, head off to the side, legs lying along the road: flat on its back it showed
+        // the chase camera its legs up in the air, a short upright figure among the runners.
+        var fromFeet = head.Position - o.Transform.Position;
+        Assert.True(fromFeet.Y < standing * 0.3f && MathF.Abs(fromFeet.X) > standing * 0.8f, $"head at {fromFeet}, {standing} standing");
+        foreach (var leg in new[] { "LegLeft", "LegRight" })
+        {
+            var hip = spine.Find(leg)!;
+            var along = Vector3.Normalize(hip.Find(leg + "Mesh")!.Position - hip.Position);
+            Assert.True(MathF.Abs(along.Y) < 0.5f, $"{leg} points {along}");
+        }
+    }
+
     [Fact]
     public void The_bomber_runs_in_its_pose_once_the_gun_crosses_its_trigger_and_its_fuse_burns_until_it_blows()
     {
