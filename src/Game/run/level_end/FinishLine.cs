@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 using Engine.Physics;
 using Engine.Tweening;
 using Tovask.Player;
@@ -14,6 +15,11 @@ public class FinishLine : Behaviour
 
     private bool wavesStarted;
 
+    // The fog's accessors are made once per world's settings, not at every crossing.
+    [NotCopied] private RenderSettings? _fogOf;
+    [NotCopied] private Func<float>? _getFogEnd;
+    [NotCopied] private Action<float>? _setFogEnd;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Keys.TAG_PLAYER)) return;
@@ -21,8 +27,7 @@ public class FinishLine : Behaviour
         bool bonus = LevelSystem.IsBonusLevel;
         PlayerActor.I.SetPlayerState(bonus ? PlayerState.BonusLevelEnding : PlayerState.LevelEnd);
 
-        var settings = World.Current.RenderSettings;
-        Tweens.To(() => settings.FogEnd, v => settings.FogEnd = v, 700f, 2f);
+        OpenFog(World.Current.RenderSettings);
 
         // A second touch (the gun knocked back over the line) must not start a second wave.
         if (levelEndController != null && !wavesStarted)
@@ -30,5 +35,16 @@ public class FinishLine : Behaviour
             wavesStarted = true;
             levelEndController.SpawnRoutine();
         }
+    }
+
+    private void OpenFog(RenderSettings settings)
+    {
+        if (_fogOf != settings)
+        {
+            _fogOf = settings;
+            _getFogEnd = () => settings.FogEnd;
+            _setFogEnd = v => settings.FogEnd = v;
+        }
+        Tweens.To(_getFogEnd!, _setFogEnd!, 700f, 2f);
     }
 }
