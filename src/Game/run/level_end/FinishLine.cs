@@ -15,10 +15,11 @@ public class FinishLine : Behaviour
 
     private bool wavesStarted;
 
-    // The fog's accessors are made once per world's settings, not at every crossing.
-    [NotCopied] private RenderSettings? _fogOf;
-    [NotCopied] private Func<float>? _getFogEnd;
-    [NotCopied] private Action<float>? _setFogEnd;
+    // The fog's accessors are made once per world's settings, not at every crossing (each load
+    // brings a new finish line).
+    [ThreadStatic] private static RenderSettings? s_fogOf;
+    [ThreadStatic] private static Func<float>? s_getFogEnd;
+    [ThreadStatic] private static Action<float>? s_setFogEnd;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -39,12 +40,12 @@ public class FinishLine : Behaviour
 
     private void OpenFog(RenderSettings settings)
     {
-        if (_fogOf != settings)
+        if (s_fogOf != settings)
         {
-            _fogOf = settings;
-            _getFogEnd = () => settings.FogEnd;
-            _setFogEnd = v => settings.FogEnd = v;
+            s_fogOf = settings;
+            s_getFogEnd = () => settings.FogEnd;
+            s_setFogEnd = v => settings.FogEnd = v;
         }
-        Tweens.To(_getFogEnd!, _setFogEnd!, 700f, 2f);
+        Tweens.To(s_getFogEnd!, s_setFogEnd!, 700f, 2f);
     }
 }
