@@ -40,12 +40,15 @@ public class FinishLine : Behaviour
 
     private void OpenFog(RenderSettings settings)
     {
-        if (s_fogOf != settings)
-        {
-            s_fogOf = settings;
-            s_getFogEnd = () => settings.FogEnd;
-            s_setFogEnd = v => settings.FogEnd = v;
-        }
+        if (s_fogOf != settings) MakeFogAccessors(settings);
         Tweens.To(s_getFogEnd!, s_setFogEnd!, 700f, 2f);
+    }
+
+    // Apart from OpenFog: a method that captures a parameter makes the capture at every call, even when its lambdas are not made.
+    private static void MakeFogAccessors(RenderSettings settings)
+    {
+        s_fogOf = settings;
+        s_getFogEnd = () => settings.FogEnd;
+        s_setFogEnd = v => settings.FogEnd = v;
     }
 }

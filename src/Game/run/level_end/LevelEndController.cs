@@ -44,6 +44,8 @@ public partial class LevelEndController : Behaviour
     protected override void OnEnable()
     {
         stickmanCount = lowStickmanCount + big1StickmanCount + big2StickmanCount + big3StickmanCount;
+        // Room for the whole wave now, so spawning it grows no list during play.
+        if (enemies.Capacity < stickmanCount) enemies.Capacity = stickmanCount;
         LevelSystem.OnLevelStopped += PlayConfettiParticles;
         LevelSystem.OnLevelStopped += StopWave;
         // The pool outlives the layout: its enemies would keep running at the next level's gun.
