@@ -173,6 +173,8 @@ public static class GateTemplates
         text.Size = 1.3f;
         text.Outline = 0.12f;
         text.OutlineColor = Palette.Ink;
+        // A gate at the track's edge would float its word half off the screen.
+        text.KeepInView = true;
         var feedback = o.GetComponent<UpgradeFeedback>() ?? o.AddComponent<UpgradeFeedback>();
         feedback.popUpText = text;
         feedback.gateString = GateLook.Feedback(type);

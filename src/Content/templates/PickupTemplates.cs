@@ -121,6 +121,8 @@ public static class PickupTemplates
         text.Size = 1f;
         text.Color = Palette.White;
         text.OutlineColor = Palette.Ink;
+        // Wider than the gate under it: at the track's edge the word would be cut by the screen's.
+        text.KeepInView = true;
 
         var points = Model.Empty(root.Transform, "BurstPoints", new Vector3(0f, 3f, 0.6f));
         Model.Empty(points, "Left", new Vector3(-1.6f, 0f, 0f));

@@ -12,7 +12,7 @@ public static class ShopTuning
     public const float autoSlideDuration = 0.35f;
 
     /// <summary>The platforms stand this far in front of the camera, in the middle of the preview window.</summary>
-    public const float StageDistance = 3.8f;
+    public const float StageDistance = 5.2f;
 
     // Preview poses on the platform, chosen for our models (a charm hangs from a stand, a pet hovers).
     public static readonly Vector3 charmPrevLocalPos = new(0f, 0.86f, 0f);

@@ -14,12 +14,12 @@ internal sealed class AdOverlay
     private int _shownSeconds = -1;
     private string _countdown = "";
 
-    /// <summary>The close button in window pixels for a window of this size.</summary>
+    /// <summary>The close button in window pixels for a window of this size: under the money counter, not over it.</summary>
     public static Rectangle CloseButton(int width, int height)
     {
         float s = MathF.Min(width / 540f, height / 960f);
         float w = 150 * s, h = 64 * s;
-        return new Rectangle(width - w - 20 * s, 20 * s, w, h);
+        return new Rectangle(width - w - 20 * s, 100 * s, w, h);
     }
 
     /// <summary>Closes the ad when the pointer came up this frame on an active close button (play-area pixels).</summary>

@@ -110,6 +110,7 @@ internal sealed class LabelRenderer : IDisposable
         float x = l.Align switch { TextAlign.Left => at.X, TextAlign.Right => at.X - size.X, _ => at.X - size.X / 2f };
         var box = new Rectangle(x, at.Y - size.Y / 2f, size.X, size.Y);
         if (box.X > width || box.Y > height || box.X + box.Width < 0 || box.Y + box.Height < 0) return;
+        if (l.KeepInView) box = Inside(box, width, height);
 
         float windowDepth = WindowDepth(MathF.Max(scene.NearClip, depth - Lift), scene.NearClip, scene.FarClip);
         Rlgl.PushMatrix();
@@ -118,6 +119,16 @@ internal sealed class LabelRenderer : IDisposable
         painter.Draw(l.Text, box, px, l.Align, VerticalAlign.Middle, Coords.ToRaylib(l.Color.WithAlpha(l.Color.A * fade)),
             l.Outline > 0f ? MathF.Max(1f, l.Outline * px) : 0f, Coords.ToRaylib(l.OutlineColor.WithAlpha(l.OutlineColor.A * fade)));
         Rlgl.PopMatrix();
+    }
+
+    // Moved (not shrunk) to lie inside the window with a small margin; a box wider than the window keeps its middle.
+    internal static Rectangle Inside(Rectangle box, int width, int height)
+    {
+        float margin = 0.02f * width;
+        if (box.Width + 2f * margin <= width) box.X = Math.Clamp(box.X, margin, width - margin - box.Width);
+        else box.X = (width - box.Width) / 2f;
+        if (box.Height + 2f * margin <= height) box.Y = Math.Clamp(box.Y, margin, height - margin - box.Height);
+        return box;
     }
 
     /// <summary>The depth-buffer value (0 near, 1 far) of a point this far in front of a perspective camera.</summary>

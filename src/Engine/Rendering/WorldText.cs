@@ -12,6 +12,8 @@ public sealed class WorldText : Behaviour
     public Color OutlineColor = Color.Black;
     public float Outline = 0.08f;
     public bool Bold = true;
+    /// <summary>Drawn wholly inside the window while any of it would show: for texts that float up from the track's edges.</summary>
+    public bool KeepInView;
 
     protected override void OnEnable() => World.Current.Graphics.Texts.Add(this);
     protected override void OnDisable() => World.Current.Graphics.Texts.Remove(this);

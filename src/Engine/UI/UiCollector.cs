@@ -57,7 +57,8 @@ internal sealed class UiCollector
             {
                 case Graphic g when graphic == null && g.IsActiveAndEnabled: graphic = g; break;
                 case Button b when b.IsActiveAndEnabled: button = b; break;
-                case ScrollView sv when sv.IsActiveAndEnabled: state.ClipNode = sv.Viewport ?? node; break;
+                // Switched off, a scroll view still clips; it only stops scrolling.
+                case ScrollView sv: state.ClipNode = sv.Viewport ?? node; break;
             }
         }
         if (button != null)

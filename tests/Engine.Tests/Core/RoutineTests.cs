@@ -8,7 +8,7 @@ public sealed class RoutineTests : EngineTest
     {
         "null" => null,
         "seconds" => new WaitSeconds(arg),
-        "real" => new WaitRealSeconds(arg),
+        "real" => Wait.RealSeconds(arg),
         "frames" => new WaitFrames((int)arg),
         _ => throw new ArgumentException(kind),
     };

@@ -165,5 +165,11 @@ public class ControlTests
         var far = f.Ui.CollectDrawList().Single(i => i.Graphic.Name == "far card");
         Assert.True(far.HasClip);
         Assert.Equal(scroll.ViewportScreenRect, far.Clip);
+
+        // Switched off it stops scrolling, and still clips.
+        scroll.Enabled = false;
+        far = f.Ui.CollectDrawList().Single(i => i.Graphic.Name == "far card");
+        Assert.True(far.HasClip);
+        Assert.Equal(scroll.ViewportScreenRect, far.Clip);
     }
 }

@@ -22,15 +22,10 @@ public class PlacementTests
         typeof(VantrelUIButtonNextLevel),
     };
 
-    // Placed by screens: the shop's widgets that the screens branch adds.
-    // TODO(lead): drop this list once that branch is merged.
-    private static readonly string[] PlacedByScreens = { "ButtonShine", "ShopObjectAnimation" };
-
     [Fact]
     public void Every_behaviour_of_the_game_is_placed_where_a_player_meets_it()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(3);
         var reach = new Reach();
         foreach (var c in world.FindAll<Component>(includeInactive: true)) reach.Visit(c);
@@ -42,7 +37,7 @@ public class PlacementTests
             .Where(t => typeof(Behaviour).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition)
             // A base runs wherever one of its kinds is placed.
             .Where(t => !reach.Types.Any(t.IsAssignableFrom))
-            .Where(t => !NotPlaced.Contains(t) && !PlacedByScreens.Contains(t.Name))
+            .Where(t => !NotPlaced.Contains(t))
             .Select(t => t.FullName).Order().ToList();
         Assert.True(missing.Count == 0, "never placed: " + string.Join(", ", missing));
     }

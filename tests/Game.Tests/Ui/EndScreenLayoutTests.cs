@@ -14,8 +14,7 @@ public class EndScreenLayoutTests
     [InlineData(UIState.Lost, new[] { "LevelPill", "Money", "LoseTitle/Ribbon", "MultiplierBar/Backdrop" })]
     public void The_end_screen_pieces_do_not_overlap(UIState state, string[] pieces)
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         UIManager.I.SetState(state);
         world.Run(30, Frame);
@@ -27,6 +26,52 @@ public class EndScreenLayoutTests
                 var overlap = rects[i].rect.Intersect(rects[j].rect);
                 Assert.True(overlap.Width * overlap.Height < 1f, $"{rects[i].path} overlaps {rects[j].path}: {overlap}");
             }
+    }
+
+    [Fact]
+    public void The_set_complete_card_leaves_the_set_s_progress_readable_and_the_banner_strip_free()
+    {
+        var world = TestWorld.Game();
+        world.Run(5, Frame);
+        UIManager.I.SetState(UIState.Won);
+        world.Run(30, Frame);
+        var claim = UIManager.I.claimWeaponSkinUI!;
+        claim.SetActive(true);
+        // As it stands once popped up.
+        claim.Transform.LocalScale = System.Numerics.Vector3.One;
+
+        var card = ShownRect(world, "ClaimCard");
+        var progress = ShownRect(world, "FillAmountText");
+        float bannerTop = Engine.Rendering.Screen.Height * (1f - Content.Scenes.Game.StartScreenBuilder.BannerStripHeight / 1920f);
+        Assert.True(card.Y >= progress.Y + progress.Height, $"the card's top {card.Y:0} covers the progress down to {progress.Y + progress.Height:0}");
+        Assert.True(card.Y + card.Height <= bannerTop, $"the card reaches {card.Y + card.Height:0}, the banner from {bannerTop:0}");
+    }
+
+    [Fact]
+    public void The_label_under_the_needle_reads_on_every_zone_of_the_strip()
+    {
+        var world = TestWorld.Game();
+        world.Run(5, Frame);
+        var bar = UIManager.I.multiplierBar!;
+        var zones = bar.TapTimingBG!.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.SceneObject != bar.TapTimingBG).ToList();
+        Assert.Equal(7, zones.Count);
+        foreach (var zone in zones)
+        {
+            double contrast = Contrast(bar.multiplierHighlightColor, zone.Color);
+            Assert.True(contrast >= 3.0, $"highlight on {zone.Name}: contrast {contrast:0.0}");
+        }
+    }
+
+    // The contrast ratio of two colours as the web's accessibility rules measure it (1 to 21).
+    private static double Contrast(Color a, Color b)
+    {
+        static double Lum(Color c)
+        {
+            static double Ch(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+            return 0.2126 * Ch(c.R) + 0.7152 * Ch(c.G) + 0.0722 * Ch(c.B);
+        }
+        double la = Lum(a), lb = Lum(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 
     // The screen rect of a shown element, found by its name under a named parent ("Parent/Child").

@@ -20,7 +20,10 @@ public static class MultiplierBarBuilder
         (5f, 60f, Palette.ButtonGreen), (4f, 150f, Color.Hex("#A3D55D")), (3f, 260f, Palette.ButtonOrange), (2f, 400f, Palette.GateRed.WithAlpha(1f)),
     };
     private const float ArcHalfWidth = 380f;
-    private static readonly Color Highlight = Palette.Coin;
+    // The labels are white on every zone's colour; the one under the needle turns dark, which reads on all of them.
+    private static readonly Color Highlight = Palette.Ink;
+    /// <summary>How dark the panel behind the bar is: the 3D view behind it shows only dimly.</summary>
+    public const float PanelAlpha = 0.9f;
 
     /// <summary>
     /// The bar in the middle of the end screens, in place of their placeholder; the weapon-skin
@@ -42,10 +45,10 @@ public static class MultiplierBarBuilder
         // Below the weapon-skin progress, which takes the upper half of the won screen; the buttons
         // stay clear of the ad banner's strip along the bottom edge.
         var root = Element("MultiplierBar", parent, new Vector2(0f, -480f), new Vector2(1000f, 720f));
-        var backdrop = Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(980f, 730f)).SceneObject.AddComponent<Image>();
+        var backdrop = Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(1060f, 730f)).SceneObject.AddComponent<Image>();
         backdrop.Sprite = SpriteFactory.RoundedRect();
         backdrop.Type = ImageType.Sliced;
-        backdrop.Color = Palette.PanelDark.WithAlpha(0.55f);
+        backdrop.Color = Palette.PanelDark.WithAlpha(PanelAlpha);
         backdrop.RaycastTarget = false;
         var bar = root.SceneObject.AddComponent<ClaimCollectableMultiplierBar>();
         bar.score = score;
@@ -70,9 +73,10 @@ public static class MultiplierBarBuilder
         claim.SceneObject.AddComponent<MultiplierClaimRewardedButton>().claimCollectableMultiplierBar = bar;
         bar.centerForMoney = (RectTransform)claim.Transform;
 
-        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -300f), new Vector2(460f, 100f), Palette.PanelDark);
-        Text("Label", (RectTransform)noThanks.Transform, new Vector2(-50f, 0f), new Vector2(300f, 90f), 54f, Palette.White).Text = "NO THANKS";
-        var noThanksReward = Text("Reward", (RectTransform)noThanks.Transform, new Vector2(150f, 0f), new Vector2(150f, 90f), 54f, Palette.Coin);
+        // The caption and the money it still pays, a clear gap apart.
+        var noThanks = Button("NoThanksButton", root, new Vector2(0f, -300f), new Vector2(580f, 100f), Color.Lerp(Palette.Ink, Palette.White, 0.12f));
+        Text("Label", (RectTransform)noThanks.Transform, new Vector2(-85f, 0f), new Vector2(330f, 90f), 54f, Palette.White).Text = "NO THANKS";
+        var noThanksReward = Text("Reward", (RectTransform)noThanks.Transform, new Vector2(185f, 0f), new Vector2(170f, 90f), 54f, Palette.Coin);
         bar.noThanksRewardText = noThanksReward;
         noThanks.OnClick.AddListener(bar.OnNoThanksButtonClick);
         bar.declineOfferButton = noThanks.SceneObject;

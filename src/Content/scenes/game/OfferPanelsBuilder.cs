@@ -18,6 +18,8 @@ public static class OfferPanelsBuilder
     private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f);
     // The skin set's card: its centre below the top of the screen and its side, in canvas units.
     private const float CardCentre = 740f, CardSide = 380f;
+    // The panel behind them, from under the title down to the top of the multiplier bar's panel.
+    private const float BackdropTop = 370f, BackdropBottom = 1130f;
 
     /// <summary>Builds both panels on the scene's canvas and hands them on in <see cref="GameSceneContext.OfferPanels"/>.</summary>
     public static OfferPanels Build(GameSceneContext ctx)
@@ -93,7 +95,11 @@ public static class OfferPanelsBuilder
         offer.claimUiDeclineBtn = decline.SceneObject;
 
         // Down the screen from the end screens' title: the heading, the set's card in its glow, the
-        // set's name and the progress, all above the multiplier bar.
+        // set's name and the progress, all above the multiplier bar, on a panel that meets the bar's
+        // so the 3D view behind both shows only dimly.
+        var back = Rect("Backdrop", panel, Top, new Vector2(0f, -(BackdropTop + BackdropBottom) / 2f), new Vector2(1060f, BackdropBottom - BackdropTop));
+        Card(back, Palette.PanelDark.WithAlpha(MultiplierBarBuilder.PanelAlpha), radius: 40);
+        back.SetAsFirstSibling();
         var shine = Rect("BackGroundShine", panel, Top, new Vector2(0f, -CardCentre), new Vector2(620f, 620f));
         var glow = shine.SceneObject.AddComponent<Image>();
         glow.Sprite = SpriteFactory.Circle(256);
@@ -150,13 +156,14 @@ public static class OfferPanelsBuilder
         // The offer pops it up to full size when it opens.
         panel.LocalScale = new Vector3(0.5f, 0.5f, 1f);
 
-        var card = Rect("ClaimCard", panel, Bottom, new Vector2(0f, 470f), new Vector2(960f, 700f));
+        // Between the banner strip and the set's progress, whose figure stays readable above it.
+        var card = Rect("ClaimCard", panel, Bottom, new Vector2(0f, 455f), new Vector2(960f, 640f));
         Card(card, Palette.White, radius: 64);
         Label(Rect("Title", card, Top, new Vector2(0f, -90f), new Vector2(880f, 130f)), "SET COMPLETE!", 100f, Palette.ButtonOrange, outline: 5f);
         Label(Rect("Subtitle", card, Top, new Vector2(0f, -200f), new Vector2(880f, 80f)), "3 new gun skins are yours to take", 52f, Palette.Ink, outline: 0f);
-        var claim = BigButton("ClaimButton", card, Middle, new Vector2(0f, -40f), new Vector2(760f, 220f),
+        var claim = BigButton("ClaimButton", card, Middle, new Vector2(0f, -50f), new Vector2(760f, 220f),
             Palette.ButtonGreen, "CLAIM", IconKind.Play);
-        var decline = TextButton("DeclineButton", card, Bottom, new Vector2(0f, 95f), new Vector2(500f, 110f), "No, thanks");
+        var decline = TextButton("DeclineButton", card, Bottom, new Vector2(0f, 85f), new Vector2(500f, 110f), "No, thanks");
         decline.OnClick.AddListener(() => UIManager.I.OnWeaponSkinOfferNoThanksButtonClick());
         // Shown by the offer 2.5 s after the panel opens.
         decline.SceneObject.SetActive(false);

@@ -57,6 +57,19 @@ public static class PopupPanelsBuilder
 
         if (ctx.OfferPanels != null) AddOfferRewards(ctx.OfferPanels);
         ctx.Shop?.UnlockButton.SceneObject.AddComponent<ShopUnlockRewardedButton>();
+        AddShines(ctx, reviveButton.SceneObject);
+    }
+
+    /// <summary>The way into the shop and every button that plays a rewarded video pulse and shine.</summary>
+    private static void AddShines(GameSceneContext ctx, SceneObject revive)
+    {
+        var big = new List<SceneObject?> { revive, ctx.Shop?.UnlockButton.SceneObject, ctx.Ui?.multiplierBar?.ClaimButton };
+        if (ctx.OfferPanels is { } offers) big.AddRange(new[] { offers.RareClaimButton.SceneObject, offers.SkinClaimButton.SceneObject });
+        foreach (var view in new ViewBase[] { ctx.Popups.WeaponOfferStart, ctx.Popups.WeaponOfferEnd, ctx.Popups.BonusOffer })
+            big.AddRange(view.SceneObject.GetComponentsInChildren<RewardedAdButtonBase>(includeInactive: true).Select(b => b.SceneObject));
+        foreach (var button in big.Distinct())
+            if (button != null) ButtonShineDressing.Add(button, ButtonShine.AnimationStyle.BouncePopup);
+        if (ctx.Ui?.shopButton is { } shop) ButtonShineDressing.Add(shop, ButtonShine.AnimationStyle.LinearPopup);
     }
 
     /// <summary>The rare-item and skin-set claim buttons pay out after a watched video.</summary>
@@ -76,9 +89,26 @@ public static class PopupPanelsBuilder
         ui.offerWeaponImgLevelEnd = popups.WeaponImageEnd;
         ui.prevLevelTextOnOfferPanel = popups.PrevLevelText;
         ui.nextLevelTextOnOfferPanel = popups.NextLevelText;
+        ui.upgradeWeaponSprites = WeaponLevelPictures();
         ui.bonusLevelOfferUI = popups.BonusOffer.SceneObject;
         ui.bonusLevelLostUI = popups.Revive.SceneObject;
     }
+
+    /// <summary>
+    /// For each weapon level that can still rise, the gun the offer raises it to: the weapon levels
+    /// are the models in their order.
+    /// </summary>
+    private static SpriteList WeaponLevelPictures()
+    {
+        var list = new SpriteList { Name = "UpgradeWeaponSprites" };
+        var keys = Enum.GetValues<WeaponRareKey>();
+        for (int level = 0; level + 1 < keys.Length; level++)
+            list.spriteList.Add(ShopPictures.Weapon(keys[level + 1], Templates.Weapons.GunLookKind.Default, OfferPictureSize));
+        return list;
+    }
+
+    // The offer's picture is drawn 190 pixels across in the 540 wide window.
+    private const int OfferPictureSize = 160;
 
     private readonly record struct LevelTexts(UiText Prev, UiText Next);
 
@@ -129,8 +159,8 @@ public static class PopupPanelsBuilder
         glow.Sprite = SpriteFactory.Circle();
         glow.Color = Palette.SkyLow;
         glow.RaycastTarget = false;
-        // The UI state machine puts the offered weapon's picture here.
-        weapon = Icon("Weapon", card, new Vector2(0f, 160f), 380f, IconKind.Star, Palette.GunAccent);
+        // The UI state machine puts the offered weapon's picture here, drawn in its own colours.
+        weapon = Icon("Weapon", card, new Vector2(0f, 160f), 380f, IconKind.Star, Palette.White);
         var prev = Text("PrevLevel", card, new Vector2(-230f, -150f), new Vector2(300f, 110f), "Lvl 1", 70f, Palette.Ink, outline: 0f);
         Icon("Arrow", card, new Vector2(0f, -150f), 110f, IconKind.ArrowUp, Palette.ButtonGreen);
         var next = Text("NextLevel", card, new Vector2(230f, -150f), new Vector2(300f, 110f), "Lvl 2", 70f, Palette.ButtonGreen);

@@ -12,7 +12,7 @@ namespace Content.Scenes.Game;
 /// </summary>
 internal sealed class ShopCards
 {
-    public const float CardWidth = 310f, CardHeight = 345f, Gap = 30f;
+    public const float CardWidth = 310f, CardHeight = 300f, Gap = 30f;
     public const int Columns = 3;
     public const float PageWidth = Columns * CardWidth + (Columns - 1) * Gap;
     public const float PageHeight = 2 * CardHeight + Gap;
@@ -59,14 +59,14 @@ internal sealed class ShopCards
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;
 
-        var image = Rect("Picture", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 34f), new Vector2(215f, 215f)).SceneObject.AddComponent<Image>();
+        var image = Rect("Picture", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(200f, 200f)).SceneObject.AddComponent<Image>();
         image.Sprite = picture;
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         image.Color = Silhouette;
         card.itemImage = image;
 
-        var label = Label(Rect("Name", rect, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(280f, 60f)), name, 46f, Palette.Ink, outline: 0f);
+        var label = Label(Rect("Name", rect, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(280f, 56f)), name, 44f, Palette.Ink, outline: 0f);
         label.RaycastTarget = false;
 
         var lockRect = Rect("Lock", rect, new Vector2(1f, 1f), new Vector2(-48f, -48f), new Vector2(84f, 84f));

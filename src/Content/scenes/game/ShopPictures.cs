@@ -2,32 +2,42 @@ using System.Numerics;
 using Content.Models;
 using Engine;
 using Engine.UI;
+using Content.Templates.Weapons;
 using static Content.Scenes.Game.PicturePainter;
 
 namespace Content.Scenes.Game;
 
 /// <summary>
-/// The pictures on the shop cards and tabs: a gun of the weapon's family, a set's gun in its colour,
+/// The pictures on the shop cards and tabs: each gun painted from its own model, a set's gun in its skin,
 /// a charm on its string, a pet. Made once per item and shared.
 /// </summary>
 internal static class ShopPictures
 {
-    private enum Family { Slingshot, Bow, Tube, Handgun, Rifle }
-
     private static readonly Dictionary<string, Sprite> Made = new();
+    // Card pictures are drawn about 110 pixels across in the 540 wide window.
+    private const int CardSize = 128;
 
     private static Vector2 V(float x, float y) => new(x, y);
 
-    public static Sprite RareWeapon(WeaponRareKey key) =>
-        Cached("gun:" + key, () => Gun(FamilyOf(key), WeaponPalette.Brass, Palette.Coin).ToSprite("Gun " + key));
+    /// <summary>A rare gun's own model, gilded, seen from its side.</summary>
+    public static Sprite RareWeapon(WeaponRareKey key) => Weapon(key, GunLookKind.Rare, CardSize);
 
-    public static Sprite SkinSet(int set, Color color) =>
-        Cached("set:" + set, () =>
+    /// <summary>A gun's own model in the given look, seen from its side with the muzzle to the right.</summary>
+    public static Sprite Weapon(WeaponRareKey key, GunLookKind look, int size) =>
+        Cached($"gun:{key}:{look}:{size}", () =>
         {
-            var p = new PicturePainter();
-            p.Add(q => Star(q, V(0f, 0.05f), 0.95f, 0.6f, 8), Color.Lerp(color, Palette.White, 0.55f));
-            return Gun(Family.Rifle, color, Palette.White, p).ToSprite("Skin set " + set);
+            // Built where nothing runs or draws it, only to be painted.
+            var root = SceneObject.CreateTemplate("Picture " + key);
+            var entry = WeaponModelTable.Entries.First(e => e.Key == key);
+            GunLooks.Build(root.Transform, look.ToString(), entry.Shape, look, GunLooks.SetOf(key));
+            // From the side, muzzle to the right; the slingshot from behind, as its fork only reads flat on.
+            var (eye, right) = key == WeaponRareKey.SlingshotRareKey ? (-Vector3.UnitZ, Vector3.UnitX) : (Vector3.UnitX, Vector3.UnitZ);
+            return ModelPicture.Paint(root.Transform, eye, right, size, $"Gun {key} {look}", Palette.Ink);
         });
+
+    /// <summary>The set's middle gun in the set's skin.</summary>
+    public static Sprite SkinSet(int set) =>
+        Weapon(ShopSaveKeys.SkinsOf((SkinSetKey)set).Skip(1).Select(k => (WeaponRareKey)(int)k).First(), GunLookKind.Skin, CardSize);
 
     public static Sprite Charm(CharmRareKey key, Color color) =>
         Cached("charm:" + key, () =>
@@ -103,56 +113,6 @@ internal static class ShopPictures
             .Add(q => Box(q, V(0f, -0.25f), V(0.62f, 0.5f), 0.12f), Palette.White)
             .Add(q => Star(q, V(0f, -0.25f), 0.3f, 0.13f), Palette.Coin)
             .ToSprite("Bag"));
-
-    private static Family FamilyOf(WeaponRareKey key) => key switch
-    {
-        WeaponRareKey.SlingshotRareKey => Family.Slingshot,
-        WeaponRareKey.BowRareKey or WeaponRareKey.CrossbowRareKey => Family.Bow,
-        WeaponRareKey.BlowgunRareKey or WeaponRareKey.JavelinRareKey => Family.Tube,
-        WeaponRareKey.PowderGunRareKey or WeaponRareKey.PistolRareKey or WeaponRareKey.SilencedPistolRareKey
-            or WeaponRareKey.LaserPistolRareKey => Family.Handgun,
-        _ => Family.Rifle,
-    };
-
-    private static PicturePainter Gun(Family family, Color body, Color accent, PicturePainter? onto = null)
-    {
-        var p = onto ?? new PicturePainter();
-        switch (family)
-        {
-            case Family.Slingshot:
-                p.Add(q => Segment(q, V(0f, -0.75f), V(0f, -0.1f), 0.12f), body);
-                p.Add(q => Segment(q, V(0f, -0.1f), V(-0.4f, 0.55f), 0.1f), body);
-                p.Add(q => Segment(q, V(0f, -0.1f), V(0.4f, 0.55f), 0.1f), body);
-                p.Add(q => Segment(q, V(-0.4f, 0.5f), V(0.4f, 0.5f), 0.04f), accent);
-                break;
-            case Family.Bow:
-                p.Add(q => Intersect(Ring(q, V(0.45f, 0f), 0.85f, 0.14f), q.X - 0.15f), body);
-                p.Add(q => Segment(q, V(-0.12f, 0.78f), V(-0.12f, -0.78f), 0.025f), Palette.White);
-                p.Add(q => Segment(q, V(-0.75f, 0f), V(0.75f, 0f), 0.04f), accent);
-                p.Add(q => Triangle(q, V(0.72f, 0.13f), V(0.72f, -0.13f), V(0.95f, 0f)), accent);
-                break;
-            case Family.Tube:
-                p.Add(q => Segment(q, V(-0.85f, -0.2f), V(0.85f, 0.2f), 0.13f), body);
-                p.Add(q => Segment(q, V(-0.3f, -0.07f), V(-0.2f, -0.05f), 0.17f), accent);
-                p.Add(q => Segment(q, V(0.3f, 0.07f), V(0.4f, 0.1f), 0.17f), accent);
-                break;
-            case Family.Handgun:
-                p.Add(q => Box(q, V(-0.25f, -0.35f), V(0.16f, 0.34f), 0.08f, -15f), body);
-                p.Add(q => Box(q, V(0.12f, 0.18f), V(0.62f, 0.18f), 0.06f), body);
-                p.Add(q => Box(q, V(0.12f, 0.3f), V(0.58f, 0.05f), 0.03f), accent);
-                p.Add(q => Ring(q, V(0f, -0.12f), 0.13f, 0.06f), body);
-                break;
-            default:
-                p.Add(q => Box(q, V(-0.62f, -0.05f), V(0.26f, 0.16f), 0.06f, -10f), body);
-                p.Add(q => Box(q, V(0.05f, 0.08f), V(0.5f, 0.15f), 0.05f), body);
-                p.Add(q => Box(q, V(0.72f, 0.12f), V(0.25f, 0.05f), 0.03f), body);
-                p.Add(q => Box(q, V(0.1f, -0.25f), V(0.09f, 0.22f), 0.04f, 12f), accent);
-                p.Add(q => Box(q, V(-0.22f, -0.22f), V(0.08f, 0.18f), 0.04f, -12f), body);
-                p.Add(q => Box(q, V(0.05f, 0.28f), V(0.28f, 0.05f), 0.03f), accent);
-                break;
-        }
-        return p;
-    }
 
     private static float Intersect(float a, float b) => MathF.Max(a, b);
 

@@ -21,12 +21,15 @@ public static class ShopScreenBuilder
 
     private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f);
     private static readonly Color Base = Color.Hex("#FFF7E8");
-    // Canvas heights (from the bottom): the item area, the tabs over its top edge, the preview window
-    // above them and the header. The opaque part reaches past the tabs, over the start screen's hint.
-    private const float AreaBottom = 330f, AreaHeight = 820f, AreaWidth = 1050f;
+    // Canvas heights (from the bottom): the controls over the ad banner's strip, the item area, the
+    // tabs over its top edge, the preview window above them and the header.
+    private const float ControlsBottom = StartScreenBuilder.BannerStripHeight + 20f, ControlsHeight = 150f;
+    private const float AreaBottom = ControlsBottom + ControlsHeight + 20f, AreaHeight = 750f, AreaWidth = 1050f;
     private const float TabWidth = 250f, TabHeight = 150f, TabOverlap = 20f;
+    // The page marker's dots, under the cards at the foot of the item area.
+    private const float DotsAbove = 30f;
     // The header reaches down over the start screen's level label, which stays up in the shop.
-    private const float PreviewBottom = AreaBottom + AreaHeight + TabHeight - TabOverlap, PreviewTop = 1700f;
+    public const float PreviewBottom = AreaBottom + AreaHeight + TabHeight - TabOverlap, PreviewTop = 1700f;
 
     /// <summary>The middle of the preview window, above the middle of the screen, in canvas units.</summary>
     public const float PreviewCentreAbove = (PreviewBottom + PreviewTop) / 2f - 960f;
@@ -61,11 +64,15 @@ public static class ShopScreenBuilder
         shop.petPrevLocalPos = ShopTuning.petPrevLocalPos;
         shop.petPrevLocalRot = ShopTuning.petPrevLocalRot;
 
+        // The start screen's steering hint stands where the preview window is.
+        if (ctx.PlayerActor?.levelCanvas is { } hint) panel.SceneObject.AddComponent<HiddenWhileShown>().hidden.Add(hint);
+
         var platforms = ShopStage.Build(panel, rotator);
         foreach (var kind in Kinds) shop.allPlatforms.Add(platforms[kind].Platform);
         DragArea(panel, rotator);
 
-        var lower = Rect("Base", panel, Bottom, Vector2.Zero, new Vector2(1080f, PreviewBottom + 40f));
+        // Up to the middle of the tabs: their tops stand over the preview window like folder tabs.
+        var lower = Rect("Base", panel, Bottom, Vector2.Zero, new Vector2(1080f, PreviewBottom - TabHeight / 2f));
         lower.Pivot = new Vector2(0.5f, 0f);
         Card(lower, Base, radius: 60).RaycastTarget = true;
         var close = Header(panel);
@@ -149,9 +156,8 @@ public static class ShopScreenBuilder
                 foreach (var set in Enum.GetValues<SkinSetKey>())
                 {
                     int i = (int)set;
-                    var color = OfferTuning.SetColors[i % OfferTuning.SetColors.Length];
                     string name = OfferTuning.rareName[i].Replace(" SET", "");
-                    var card = cards.Make(group, kind, i, name, ShopPictures.SkinSet(i, color), ShopTuning.SkinSetLevel(i));
+                    var card = cards.Make(group, kind, i, name, ShopPictures.SkinSet(i), ShopTuning.SkinSetLevel(i));
                     card.skinSetKey = set;
                     card.prevObj = ShopStage.SkinSet(turner, set);
                     yield return card;
@@ -245,8 +251,9 @@ public static class ShopScreenBuilder
         background.Type = ImageType.Sliced;
         background.Sprite = SpriteFactory.RoundedRect(112, 112, 48);
 
-        // The view leaves room round the cards for the frame of a selected card.
-        var view = Rect("ScrollView", area, Middle, Vector2.Zero, ShopCards.ViewSize);
+        // The view leaves room round the cards for the frame of a selected card; the page marker sits under it.
+        var view = Rect("ScrollView", area, Top, new Vector2(0f, -(AreaHeight - ShopCards.ViewSize.Y - 2f * DotsAbove)), ShopCards.ViewSize);
+        view.Pivot = new Vector2(0.5f, 1f);
         // Catches drags between the cards too.
         view.SceneObject.AddComponent<Image>().Color = Color.Clear;
         var scroll = view.SceneObject.AddComponent<ScrollView>();
@@ -257,13 +264,32 @@ public static class ShopScreenBuilder
         var page = Rect("Page", view, new Vector2(0f, 1f), Vector2.Zero, ShopCards.ViewSize + new Vector2(ShopCards.PageStep, 0f));
         page.Pivot = new Vector2(0f, 1f);
         scroll.Content = page;
+        PageMarker(area, view, scroll, page);
         return (background, page);
+    }
+
+    // A dot per page under the cards, the page shown in full; a drag let go snaps to a page.
+    private static void PageMarker(RectTransform area, RectTransform view, ScrollView scroll, RectTransform page)
+    {
+        var dots = Rect("PageDots", area, Bottom, new Vector2(0f, DotsAbove + 4f), new Vector2(120f, 40f));
+        var marker = view.SceneObject.AddComponent<ShopPageMarker>();
+        marker.scroll = scroll;
+        marker.page = page;
+        marker.dotsRoot = dots.SceneObject;
+        // One per page of the two-page strip.
+        for (int i = 0; i < 2; i++)
+        {
+            var dot = Rect("Dot" + i, dots, Middle, new Vector2((i - 0.5f) * 56f, 0f), new Vector2(30f, 30f)).SceneObject.AddComponent<Image>();
+            dot.Sprite = SpriteFactory.Circle();
+            dot.RaycastTarget = false;
+            marker.dots.Add(dot);
+        }
     }
 
     private static (Button Unlock, Button Equip, Button Unequip) Controls(Transform panel, ShopManager shop)
     {
-        var at = new Vector2(0f, 170f);
-        var size = new Vector2(720f, 200f);
+        var at = new Vector2(0f, ControlsBottom + ControlsHeight / 2f);
+        var size = new Vector2(720f, ControlsHeight);
         var unlock = BigButton("UnlockButton", panel, Bottom, at, size, Palette.ButtonGreen, "UNLOCK", IconKind.Play);
         var equip = BigButton("EquipButton", panel, Bottom, at, size, Palette.ButtonBlue, "EQUIP", IconKind.Check);
         var unequip = BigButton("UnequipButton", panel, Bottom, at, size, Palette.ButtonOrange, "UNEQUIP", IconKind.Cross);
@@ -297,7 +323,7 @@ public static class ShopScreenBuilder
     private static Sprite TabPicture(ShopItemType kind) => kind switch
     {
         ShopItemType.RareWeaponShopItem => ShopPictures.RareWeapon(WeaponRareKey.Ak47RareKey),
-        ShopItemType.WeaponSkinSetShopItem => ShopPictures.SkinSet(2, OfferTuning.SetColors[2]),
+        ShopItemType.WeaponSkinSetShopItem => ShopPictures.SkinSet(2),
         ShopItemType.CharmShopItem => ShopPictures.Charm(CharmRareKey.Star, ShopTuning.Charms[CharmRareKey.Star].Color),
         _ => ShopPictures.Pet(PetRareKey.DroneMachineGun, ShopTuning.Pets[PetRareKey.DroneMachineGun].Color),
     };

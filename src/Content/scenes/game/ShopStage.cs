@@ -15,9 +15,13 @@ namespace Content.Scenes.Game;
 /// </summary>
 internal static class ShopStage
 {
-    private const float PreviewLength = 1.45f;
+    // Sizes on the platform (in its own units): the longest a preview lies, the tallest it stands,
+    // and the gap it hovers over.
+    private const float PreviewLength = 1.6f, PreviewTallest = 1f, PreviewLift = 0.08f;
     // The platforms and their previews are modelled about a unit and a half across, drawn this much smaller.
-    private const float PlatformScale = 0.58f;
+    private const float PlatformScale = 0.8f;
+    // The platform's foot this far (world units) over the window's bottom edge.
+    private const float PlatformAbove = 0.095f;
     private static readonly Color Backdrop = Color.Hex("#BFE8FF");
     private static readonly Color Glow = Color.Hex("#FFF6C9");
     private static readonly Color Ray = Color.Hex("#D9F1FF");
@@ -28,6 +32,7 @@ internal static class ShopStage
         var stage = SceneObject.CreateChild("PreviewStage", panel);
         var follow = stage.AddComponent<OfferPreviewStage>();
         follow.distance = ShopTuning.StageDistance;
+        follow.layoutFieldOfView = LayoutFieldOfView;
         // The stage faces the camera upright, so its own up is the screen's: lift the platforms into the window.
         var window = Model.Empty(stage.Transform, "PreviewWindow", new Vector3(0f, ScreenUnits(ShopScreenBuilder.PreviewCentreAbove), 0f));
         float height = ScreenUnits(ShopScreenBuilder.PreviewHeight);
@@ -40,7 +45,7 @@ internal static class ShopStage
         Model.Part(burst, "Glow", PrimitiveShape.Cylinder, new Vector3(0f, 0f, 0.02f), new Vector3(height * 0.95f, 0.01f, height * 0.95f), Glow,
             new Vector3(90f, 0f, 0f), unlit: true);
         // Tipped toward the camera so the platform's top shows.
-        var tilt = Model.Empty(window, "Platforms", new Vector3(0f, -height * 0.2f, 0f), new Vector3(14f, 0f, 0f));
+        var tilt = Model.Empty(window, "Platforms", new Vector3(0f, -height / 2f + PlatformAbove, 0f), new Vector3(14f, 0f, 0f));
         tilt.LocalScale = new Vector3(PlatformScale);
 
         var platforms = new Dictionary<ShopItemType, (SceneObject, Transform)>();
@@ -66,27 +71,31 @@ internal static class ShopStage
         return platforms;
     }
 
-    /// <summary>A rare gun, gilded, seen from its side.</summary>
+    /// <summary>A rare gun, gilded, seen from its side, hovering over the platform.</summary>
     public static SceneObject RareWeapon(Transform turner, WeaponRareKey key)
     {
-        var preview = Preview(turner, "Preview" + key, new Vector3(0f, 0.42f, 0f));
-        Gun(preview.Transform, key, GunLookKind.Rare, PreviewLength);
+        var preview = Preview(turner, "Preview" + key, new Vector3(0f, PreviewLift, 0f));
+        var hover = Hover(preview.Transform);
+        Gun(hover, key, GunLookKind.Rare);
+        Fit(hover, PreviewLength, PreviewTallest);
         return preview;
     }
 
-    /// <summary>The three guns of a set in their skins, one above the other at one scale.</summary>
+    /// <summary>The three guns of a set in their skins, one above the other at one scale, hovering together.</summary>
     public static SceneObject SkinSet(Transform turner, SkinSetKey set)
     {
-        var preview = Preview(turner, "Preview" + set, new Vector3(0f, 0.2f, 0f));
-        var guns = new List<Transform>();
+        var preview = Preview(turner, "Preview" + set, new Vector3(0f, PreviewLift, 0f));
+        var hover = Hover(preview.Transform);
         int i = 0;
         foreach (var skin in ShopSaveKeys.SkinsOf(set))
         {
-            var shelf = Model.Empty(preview.Transform, skin.ToString(), new Vector3(0f, i++ * 0.3f, 0f));
-            guns.Add(Gun(shelf, (WeaponRareKey)(int)skin, GunLookKind.Skin, 0f));
+            var shelf = Model.Empty(hover, skin.ToString(), new Vector3(0f, i++ * 0.3f, 0f));
+            var gun = Gun(shelf, (WeaponRareKey)(int)skin, GunLookKind.Skin);
+            // Each gun as long as the others, before the set is fitted as a whole.
+            float length = Extent(gun, shelf).Width;
+            if (length > 1e-3f) gun.LocalScale = new Vector3(1f / length);
         }
-        float longest = guns.Max(LongestSide);
-        foreach (var gun in guns) gun.LocalScale = new Vector3(1.1f / longest);
+        Fit(hover, PreviewLength, PreviewTallest * 0.85f);
         return preview;
     }
 
@@ -114,19 +123,27 @@ internal static class ShopStage
         return previews;
     }
 
-    /// <summary>The pet's own model when the scene has its template; an empty stand-in otherwise.</summary>
+    /// <summary>
+    /// The pet's own model when the scene has its template (an empty stand-in otherwise), fitted to
+    /// the platform inside the stand the shop poses; the pet hovers by its own idle motion.
+    /// </summary>
     public static SceneObject Pet(Transform turner, PetRareKey key, TemplateLibrary templates)
     {
-        if (!templates.TryGet("Pet" + key, out var template)) return Preview(turner, "Preview" + key, ShopTuning.petPrevLocalPos);
-        var pet = World.Current.Instantiate(template, turner);
-        pet.Name = "Preview" + key;
-        pet.SetActive(false);
-        pet.Transform.LocalPosition = ShopTuning.petPrevLocalPos;
-        return pet;
+        var preview = Preview(turner, "Preview" + key, ShopTuning.petPrevLocalPos);
+        if (!templates.TryGet("Pet" + key, out var template)) return preview;
+        var pet = World.Current.Instantiate(template, preview.Transform);
+        pet.Name = "Pet" + key;
+        var holder = Model.Empty(preview.Transform, "Fit", Vector3.Zero);
+        pet.Transform.SetParent(holder, worldPositionStays: false);
+        Fit(holder, PreviewLength * 1.3f, PreviewTallest);
+        return preview;
     }
 
-    // Canvas units (of the 1920 tall reference) to world units at the stage's distance, for the main camera's 60 degrees.
-    private static float ScreenUnits(float canvas) => canvas / 1920f * 2f * ShopTuning.StageDistance * MathF.Tan(30f * MathF.PI / 180f);
+    // The main camera's view angle on the start screen; other views move the stage to look the same.
+    private const float LayoutFieldOfView = 60f;
+
+    // Canvas units (of the 1920 tall reference) to world units at the stage's distance.
+    private static float ScreenUnits(float canvas) => canvas / 1920f * 2f * ShopTuning.StageDistance * MathF.Tan(LayoutFieldOfView * 0.5f * MathF.PI / 180f);
 
     private static SceneObject Preview(Transform turner, string name, Vector3 position)
     {
@@ -136,33 +153,56 @@ internal static class ShopStage
         return preview;
     }
 
-    // A gun lying along the platform's x, scaled so its longest side is about the given length (0: as built).
-    private static Transform Gun(Transform parent, WeaponRareKey key, GunLookKind look, float length)
+    // A gun lying along the platform's x, as built.
+    private static Transform Gun(Transform parent, WeaponRareKey key, GunLookKind look)
     {
         // Seen from the side; the slingshot is flat across its own front already.
         float yaw = key == WeaponRareKey.SlingshotRareKey ? 0f : 90f;
         var model = Model.Empty(parent, "Model", Vector3.Zero, new Vector3(0f, yaw, 0f));
         var entry = WeaponModelTable.Entries.First(e => e.Key == key);
         GunLooks.Build(model, look.ToString(), entry.Shape, look, GunLooks.SetOf(key));
-        float size = LongestSide(model);
-        if (length > 0f && size > 1e-3f) model.LocalScale = new Vector3(length / size);
         return model;
     }
 
-    // The extent of the model's parts in its own space, near enough for sizing (parts' own turns ignored).
-    private static float LongestSide(Transform model)
+    // A hover up and down over the platform, for an item that does not move on its own.
+    private static Transform Hover(Transform preview)
+    {
+        var hover = Model.Empty(preview, "Hover", Vector3.Zero);
+        hover.SceneObject.AddComponent<ShopObjectAnimation>();
+        return hover;
+    }
+
+    // Scales what is under holder (one child) to turn within the given width and stand within the given
+    // height, its foot on the holder's origin and its middle on the turning axis.
+    private static void Fit(Transform holder, float width, float height)
+    {
+        if (holder.ChildCount == 0) return;
+        var content = holder.GetChild(0);
+        var (w, h, foot, middle) = Extent(content, holder);
+        if (w <= 1e-4f || h <= 1e-4f) return;
+        float scale = MathF.Min(width / w, height / h);
+        content.LocalScale *= scale;
+        content.LocalPosition = (content.LocalPosition - new Vector3(middle.X, foot, middle.Y)) * scale;
+    }
+
+    // The shown shapes' reach in the frame of space: across the turning axis (twice the farthest
+    // corner from it), up from the lowest corner, and the middle of the footprint (x, z).
+    private static (float Width, float Height, float Foot, Vector2 Middle) Extent(Transform model, Transform space)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var r in model.SceneObject.GetComponentsInChildren<ShapeRenderer>(includeInactive: true))
-        {
-            var c = model.InverseTransformPoint(r.Transform.Position);
-            var half = r.Transform.LocalScale * 0.5f;
-            min = Vector3.Min(min, c - half);
-            max = Vector3.Max(max, c + half);
-        }
-        var d = max - min;
-        return MathF.Max(d.X, MathF.Max(d.Y, d.Z));
+        var corners = new List<Vector3>();
+        foreach (var r in ModelShapes.Shown(model))
+            foreach (var p in ModelShapes.Corners(r, space))
+            {
+                corners.Add(p);
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        if (corners.Count == 0) return (0f, 0f, 0f, Vector2.Zero);
+        var middle = new Vector2((min.X + max.X) / 2f, (min.Z + max.Z) / 2f);
+        float reach = corners.Max(p => new Vector2(p.X - middle.X, p.Z - middle.Y).Length());
+        return (2f * reach, max.Y - min.Y, min.Y, middle);
     }
 
     private static void CharmStand(Transform turner)

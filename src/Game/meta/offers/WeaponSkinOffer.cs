@@ -52,7 +52,7 @@ public class WeaponSkinOffer : Behaviour
     public Routine? multiplierBarOpenRoutine;
 
     /// <summary>The level just stopped completes a set; cleared by every level load.</summary>
-    public static bool isSkinOfferLevel;
+    [ThreadStatic] public static bool isSkinOfferLevel;
 
     static WeaponSkinOffer()
     {

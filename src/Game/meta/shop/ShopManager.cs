@@ -39,7 +39,7 @@ public class ShopManager : Singleton<ShopManager>
     public List<Vector3> scrollPageSectionPositions = new();
 
     /// <summary>Raised after an equip or unequip in the shop; the weapon models and the pet manager listen.</summary>
-    public static event Action? onItemClaimedFromShop;
+    [field: ThreadStatic] public static event Action? onItemClaimedFromShop;
 
     static ShopManager()
     {
