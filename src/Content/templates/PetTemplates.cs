@@ -243,16 +243,7 @@ public static class PetTemplates
         dart.GetComponent<ShapeRenderer>()!.Material.Emission = 0.8f;
 
         var trail = SceneObject.CreateChild("Trail", root.Transform);
-        var emitter = trail.AddComponent<ParticleEmitter>();
-        emitter.Loop = true;
-        emitter.Burst = 0;
-        emitter.EmissionRate = 40f;
-        emitter.Lifetime = 0.3f;
-        emitter.Speed = 0.4f;
-        emitter.Size = 0.14f;
-        emitter.Gravity = 0f;
-        emitter.StartColor = PetPalette.Glow;
-        emitter.EndColor = PetPalette.Shot.WithAlpha(0f);
+        Particles.Stream(trail, PetPalette.Glow, PetPalette.Shot, rate: 40f, speed: 0.4f, size: 0.14f, lifetime: 0.3f, gravity: 0f);
 
         var shot = root.AddComponent<DroneProjectile>();
         shot.particleFX = trail.Transform;

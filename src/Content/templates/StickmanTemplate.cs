@@ -99,18 +99,8 @@ public static class StickmanTemplate
         return root;
     }
 
-    private static ParticleEmitter Burst(Transform parent, string name, Color color, int count)
-    {
-        var emitter = Model.Empty(parent, name, new Vector3(0f, 0.5f, 0f)).SceneObject.AddComponent<ParticleEmitter>();
-        emitter.PlayOnAwake = false;
-        emitter.Burst = count;
-        emitter.Speed = 5f;
-        emitter.Size = 0.3f;
-        emitter.Lifetime = 0.6f;
-        emitter.StartColor = color;
-        emitter.EndColor = color.WithAlpha(0f);
-        return emitter;
-    }
+    private static ParticleEmitter Burst(Transform parent, string name, Color color, int count) =>
+        Particles.Burst(Model.Empty(parent, name, new Vector3(0f, 0.5f, 0f)).SceneObject, color, color, count, speed: 5f, size: 0.3f, lifetime: 0.6f);
 
     // A limb hangs from a pivot at its joint, so a pose turns it about the hip or the shoulder.
     private static Transform Limb(Transform parent, string name, Vector3 joint, float length, float width, Color color)
