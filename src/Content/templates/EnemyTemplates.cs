@@ -112,13 +112,9 @@ public static class EnemyTemplates
     {
         root.Tag = "Enemy";
         root.Layer = LayerSetup.Enemy;
-        var collider = root.AddComponent<CapsuleCollider>();
-        collider.IsTrigger = true;
-        collider.Radius = 0.15f * shoulders;
         // Up to the point a pet's shot homes on, one unit up in the enemy's own space: a shorter
         // body leaves the shot hovering over the head.
-        collider.Height = PetAimHeight;
-        collider.Center = new Vector3(0, PetAimHeight / 2f, 0);
+        Trigger.Capsule(root, 0.15f * shoulders, PetAimHeight);
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;

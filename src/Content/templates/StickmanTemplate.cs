@@ -51,13 +51,10 @@ public static class StickmanTemplate
         label.OutlineColor = Palette.Ink;
         label.Text = Fmt.Num(LevelEndTuning.StickmanHealth);
 
-        var box = root.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        // Up to the pets' aim point, (0, 1, 0) in the stickman's own space.
-        box.Center = new Vector3(0f, EnemyTemplates.PetAimHeight / 2f, 0f);
-        // Wider than the body: the runners come in from the side and only line up with the gun at
-        // the last moment, so a shot that grazes a swinging arm counts.
-        box.Size = new Vector3(LevelEndTuning.StickmanHitWidth, EnemyTemplates.PetAimHeight, 0.3f);
+        // Up to the pets' aim point, (0, 1, 0) in the stickman's own space. Wider than the body: the
+        // runners come in from the side and only line up with the gun at the last moment, so a shot
+        // that grazes a swinging arm counts.
+        Trigger.Standing(root, new Vector3(LevelEndTuning.StickmanHitWidth, EnemyTemplates.PetAimHeight, 0.3f));
         var rb = root.AddComponent<Rigidbody>();
         rb.IsKinematic = true;
         rb.UseGravity = false;
