@@ -31,10 +31,7 @@ public sealed class EffectTemplates
     private static SceneObject MakeDamagePopUp()
     {
         var root = SceneObject.CreateTemplate(DamagePopUpName);
-        var text = root.AddComponent<WorldText>();
-        text.Size = 0.2f;
-        text.Color = HitsPalette.DamageRed;
-        text.OutlineColor = Palette.White;
+        var text = WorldLabel.Add(root, 0.2f, HitsPalette.DamageRed, Palette.White);
         var popUp = root.AddComponent<DamagePopUp>();
         popUp.popUpText = text;
         popUp.verticalDuration = HitsTuning.verticalDuration;

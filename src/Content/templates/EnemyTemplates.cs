@@ -122,10 +122,7 @@ public static class EnemyTemplates
 
         var label = SceneObject.CreateChild("HealthLabel", root.Transform);
         label.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
-        var text = label.AddComponent<WorldText>();
-        text.Size = 0.3f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label, 0.3f, Palette.White);
         label.AddComponent<HealthText>();
         var health = root.AddComponent<Health>();
         health.health = health.maxHealth = 1f;

@@ -103,10 +103,7 @@ public static class HazardTemplates
         wall.moneyObject = cash.SceneObject;
 
         var label = Model.Empty(root.Transform, "BlocksLabel", new Vector3(0, slots * BlockHeight / 2f, 0.9f));
-        var text = label.SceneObject.AddComponent<WorldText>();
-        text.Size = 1.3f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label.SceneObject, 1.3f, Palette.White);
         wall.moneyTxt = text;
 
         wall.moneyFX = Particles.Burst(Model.Empty(root.Transform, "MoneyFx", new Vector3(0, slots * BlockHeight, 0)).SceneObject,
@@ -185,10 +182,7 @@ public static class HazardTemplates
         wall.wallParts = pieces.ToArray();
 
         var label = Model.Empty(body.Transform, "HealthLabel", new Vector3(0, 0.62f, 0));
-        var text = label.SceneObject.AddComponent<WorldText>();
-        text.Size = 0.23f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label.SceneObject, 0.23f, Palette.White);
         wall.healthText = text;
         return root;
     }

@@ -83,11 +83,8 @@ public static class PropTemplates
         Model.Cone(sack, "Top", new Vector3(0, 1.85f, 0), new Vector3(0.6f, 0.35f, 0.6f), HitsPalette.Sack, new Vector3(180, 0, 0));
         var sign = SceneObject.CreateChild("Sign", sack);
         sign.Transform.LocalPosition = new Vector3(0, 0.85f, 0.85f);
-        var text = sign.AddComponent<WorldText>();
+        var text = WorldLabel.Add(sign, 0.9f, HitsPalette.CashDark, Palette.White);
         text.Text = "$";
-        text.Size = 0.9f;
-        text.Color = HitsPalette.CashDark;
-        text.OutlineColor = Palette.White;
 
         var cash = SceneObject.CreateChild("Cash", root.Transform);
         cash.Transform.LocalPosition = new Vector3(0, 1f, 0);
@@ -184,10 +181,7 @@ public static class PropTemplates
 
         var label = SceneObject.CreateChild("PopUp", root.Transform);
         label.Transform.LocalPosition = new Vector3(0f, 4.6f, 0f);
-        var text = label.AddComponent<WorldText>();
-        text.Size = HitsTuning.StackPopUpSize;
-        text.Color = Palette.Coin;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label, HitsTuning.StackPopUpSize, Palette.Coin);
         var popUp = label.AddComponent<StackPopUp>();
         popUp.popUpText = text;
         popUp.verticalDuration = HitsTuning.verticalDuration * 1.5f;

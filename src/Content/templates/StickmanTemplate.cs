@@ -45,10 +45,7 @@ public static class StickmanTemplate
 
         var labelObject = SceneObject.CreateChild("HealthLabel", root.Transform);
         labelObject.Transform.LocalPosition = new Vector3(0f, 0.98f, 0f);
-        var label = labelObject.AddComponent<WorldText>();
-        label.Size = 0.3f;
-        label.Color = Palette.White;
-        label.OutlineColor = Palette.Ink;
+        var label = WorldLabel.Add(labelObject, 0.3f, Palette.White);
         label.Text = Fmt.Num(LevelEndTuning.StickmanHealth);
 
         // Up to the pets' aim point, (0, 1, 0) in the stickman's own space. Wider than the body: the
