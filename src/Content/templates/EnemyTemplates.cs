@@ -115,9 +115,7 @@ public static class EnemyTemplates
         // Up to the point a pet's shot homes on, one unit up in the enemy's own space: a shorter
         // body leaves the shot hovering over the head.
         Trigger.Capsule(root, 0.15f * shoulders, PetAimHeight);
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        KinematicBody.Add(root);
         var parts = StickmanModel.Build(root.Transform, HitsPalette.Tiers[0], shoulders);
 
         var label = SceneObject.CreateChild("HealthLabel", root.Transform);

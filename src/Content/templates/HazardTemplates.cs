@@ -174,9 +174,7 @@ public static class HazardTemplates
             var color = (row + col) % 2 == 0 ? ObstaclePalette.Concrete : ObstaclePalette.ConcreteDark;
             var piece = Model.Box(body.Transform, $"Piece{row}{col}", new Vector3(-1 / 3f + col / 3f, -1 / 3f + row / 3f, 0),
                 new Vector3(0.32f, 0.32f, 0.9f), color);
-            var rb = piece.SceneObject.AddComponent<Rigidbody>();
-            rb.IsKinematic = true;
-            rb.UseGravity = false;
+            var rb = KinematicBody.Add(piece.SceneObject);
             pieces.Add(rb);
         }
         wall.wallParts = pieces.ToArray();

@@ -48,9 +48,7 @@ public static class PetTemplates
     {
         var root = SceneObject.CreateTemplate(NameOf(key));
         root.Layer = LayerSetup.Pet;
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        KinematicBody.Add(root);
         var range = Trigger.Box(root);
         range.Enabled = false;
 
@@ -234,9 +232,7 @@ public static class PetTemplates
         var root = SceneObject.CreateTemplate(Projectile);
         root.Tag = Keys.TAG_BULLET;
         root.Layer = LayerSetup.Bullet;
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        var body = KinematicBody.Add(root);
         body.ContinuousDetection = true;
         Trigger.Sphere(root, PetTuning.projectileRadius);
         var dart = Model.Capsule(root.Transform, "Dart", Vector3.Zero, new Vector3(0.22f, 0.6f, 0.22f), PetPalette.Shot, new Vector3(90f, 0f, 0f));

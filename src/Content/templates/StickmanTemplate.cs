@@ -52,9 +52,7 @@ public static class StickmanTemplate
         // runners come in from the side and only line up with the gun at the last moment, so a shot
         // that grazes a swinging arm counts.
         Trigger.Standing(root, new Vector3(LevelEndTuning.StickmanHitWidth, EnemyTemplates.PetAimHeight, 0.3f));
-        var rb = root.AddComponent<Rigidbody>();
-        rb.IsKinematic = true;
-        rb.UseGravity = false;
+        KinematicBody.Add(root);
 
         var animator = root.AddComponent<Animator>();
         animator.Controller = Controller;
