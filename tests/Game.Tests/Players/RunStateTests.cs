@@ -3,8 +3,10 @@ using Engine;
 using Engine.Input;
 using Engine.Rendering;
 using Game.Tests.Levels;
+using Game.Tests.Ui;
 using Managers;
 using Tovask.Gate;
+using Tovask.GunUpgrade;
 using Tovask.Player;
 using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
 
@@ -102,16 +104,33 @@ public class RunStateTests
         Assert.Equal(run.Player.defaultBoundary, run.Player.fireRateBoundary);
     }
 
+    /// <summary>
+    /// A player alone with what its state changes and gate values reach: the UI manager with its
+    /// panels, the guns' manager and the steering, no game scene.
+    /// </summary>
+    private static PlayerActor LonePlayer()
+    {
+        PlayerActor player = null!;
+        UiRig.New(beforeStart: world => world.Batch(() =>
+        {
+            TestWorld.Place<WeaponManager>("Guns");
+            TestWorld.Place<Movement>("Runner");
+            player = TestWorld.Place<PlayerActor>("Player");
+        }));
+        return player;
+    }
+
     [Fact]
     public void Setting_the_current_state_again_does_nothing()
     {
-        var run = RunWorld.Boot();
-        run.Start();
+        var player = LonePlayer();
+        player.SetPlayerState(PlayerState.Playing);
+        Assert.Equal(UIState.Playing, UIManager.I.state);
         int changes = 0;
         UIManager.I.OnStateChange += () => changes++;
-        run.Player.SetPlayerState(PlayerState.Playing);
-        run.Player.SetPlayerState(PlayerState.Win);
-        run.Player.SetPlayerState(PlayerState.BonusLevelEnding);
+        player.SetPlayerState(PlayerState.Playing);
+        player.SetPlayerState(PlayerState.Win);
+        player.SetPlayerState(PlayerState.BonusLevelEnding);
         Assert.Equal(0, changes);
     }
 
@@ -154,11 +173,11 @@ public class RunStateTests
     [InlineData(UpgradeType.Upgrade, 7f, 0f, 0f)]
     public void GateOperation_adds_to_damage_or_fire_rate(UpgradeType type, float amount, float damageGain, float boostGain)
     {
-        var run = RunWorld.Boot();
-        float damage = run.Player.damage, boost = run.Player.fireRateBoost;
-        run.Player.GateOperation(type, amount);
-        Assert.Equal(damage + damageGain, run.Player.damage, 5);
-        Assert.Equal(boost + boostGain, run.Player.fireRateBoost, 5);
+        var player = LonePlayer();
+        float damage = player.damage, boost = player.fireRateBoost;
+        player.GateOperation(type, amount);
+        Assert.Equal(damage + damageGain, player.damage, 5);
+        Assert.Equal(boost + boostGain, player.fireRateBoost, 5);
     }
 
     [Fact]
