@@ -137,11 +137,17 @@ public class RunStateTests
     [Fact]
     public void The_level_end_forces_firing_and_ends_hold_to_run()
     {
-        var run = RunWorld.Boot(config: c => c.playerSettings.value.moveOnHold = true);
-        var gun = run.MainGun;
-        run.Start();
-        run.Player.SetPlayerState(PlayerState.LevelEnd);
-        Assert.True(Tovask.GunUpgrade.WeaponManager.I.isShootAlwaysEnable);
+        var player = LonePlayer();
+        var gun = TestWorld.Place<WeaponParent>("TestGun");
+        WeaponManager.I.currentWeaponParent = gun;
+        WeaponManager.I.currentWeapons.Add(gun);
+        World.Current.Run(1);
+        Movement.I.moveOnHold = true;
+        player.SetPlayerState(PlayerState.Playing);
+        Assert.Null(gun.shootRoutine);
+
+        player.SetPlayerState(PlayerState.LevelEnd);
+        Assert.True(WeaponManager.I.isShootAlwaysEnable);
         Assert.False(Movement.I.moveOnHold);
         Assert.True(gun.shootRoutine?.IsRunning);
     }
