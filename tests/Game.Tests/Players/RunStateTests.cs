@@ -3,7 +3,6 @@ using Engine;
 using Engine.Input;
 using Engine.Rendering;
 using Game.Tests.Levels;
-using Game.Tests.Ui;
 using Managers;
 using Tovask.Gate;
 using Tovask.GunUpgrade;
@@ -104,26 +103,10 @@ public class RunStateTests
         Assert.Equal(run.Player.defaultBoundary, run.Player.fireRateBoundary);
     }
 
-    /// <summary>
-    /// A player alone with what its state changes and gate values reach: the UI manager with its
-    /// panels, the guns' manager and the steering, no game scene.
-    /// </summary>
-    private static PlayerActor LonePlayer()
-    {
-        PlayerActor player = null!;
-        UiRig.New(beforeStart: world => world.Batch(() =>
-        {
-            TestWorld.Place<WeaponManager>("Guns");
-            TestWorld.Place<Movement>("Runner");
-            player = TestWorld.Place<PlayerActor>("Player");
-        }));
-        return player;
-    }
-
     [Fact]
     public void Setting_the_current_state_again_does_nothing()
     {
-        var player = LonePlayer();
+        var player = LonePlayer.New();
         player.SetPlayerState(PlayerState.Playing);
         Assert.Equal(UIState.Playing, UIManager.I.state);
         int changes = 0;
@@ -137,7 +120,7 @@ public class RunStateTests
     [Fact]
     public void The_level_end_forces_firing_and_ends_hold_to_run()
     {
-        var player = LonePlayer();
+        var player = LonePlayer.New();
         var gun = TestWorld.Place<WeaponParent>("TestGun");
         WeaponManager.I.currentWeaponParent = gun;
         WeaponManager.I.currentWeapons.Add(gun);
@@ -179,7 +162,7 @@ public class RunStateTests
     [InlineData(UpgradeType.Upgrade, 7f, 0f, 0f)]
     public void GateOperation_adds_to_damage_or_fire_rate(UpgradeType type, float amount, float damageGain, float boostGain)
     {
-        var player = LonePlayer();
+        var player = LonePlayer.New();
         float damage = player.damage, boost = player.fireRateBoost;
         player.GateOperation(type, amount);
         Assert.Equal(damage + damageGain, player.damage, 5);
