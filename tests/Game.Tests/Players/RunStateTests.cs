@@ -189,15 +189,14 @@ public class RunStateTests
     [Fact]
     public void The_bonus_level_end_centres_the_player_and_changes_no_screen()
     {
-        var run = RunWorld.Boot();
-        run.Levels.LoadLevel(true);
-        run.Start();
-        run.Player.Transform.Position = run.Player.Transform.Position with { X = 3f };
-        var screen = run.UiState;
-        run.Player.SetPlayerState(PlayerState.BonusLevelEnding);
-        run.Run(0.3f);
-        Assert.Equal(0f, run.Player.Transform.Position.X, 3);
-        Assert.Equal(screen, run.UiState);
-        Assert.True(Tovask.GunUpgrade.WeaponManager.I.isShootAlwaysEnable);
+        var player = LonePlayer.New();
+        player.SetPlayerState(PlayerState.Playing);
+        player.Transform.Position = player.Transform.Position with { X = 3f };
+        var screen = UIManager.I.state;
+        player.SetPlayerState(PlayerState.BonusLevelEnding);
+        World.Current.RunSeconds(0.3f);
+        Assert.Equal(0f, player.Transform.Position.X, 3);
+        Assert.Equal(screen, UIManager.I.state);
+        Assert.True(WeaponManager.I.isShootAlwaysEnable);
     }
 }
