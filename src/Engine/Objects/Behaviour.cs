@@ -96,7 +96,7 @@ public abstract class Behaviour : Component
     /// <summary>Stops one routine of this behaviour; a finished or foreign handle is ignored.</summary>
     public void StopRoutine(Routine? routine)
     {
-        if (routine != null && routine.Owner == this) routine.Stop();
+        if (routine is { } r && r.Owner == this) r.Stop();
     }
 
     /// <summary>Stops every routine this behaviour owns.</summary>

@@ -111,7 +111,8 @@ internal static class Cloner
     private static readonly ConcurrentDictionary<Type, bool> HoldsReferencesCache = new();
 
     private static bool NotCopied(FieldInfo f) =>
-        f.IsDefined(typeof(NotCopiedAttribute)) || f.FieldType.IsDefined(typeof(NotCopiedAttribute), inherit: true);
+        f.IsDefined(typeof(NotCopiedAttribute))
+        || (Nullable.GetUnderlyingType(f.FieldType) ?? f.FieldType).IsDefined(typeof(NotCopiedAttribute), inherit: true);
 
     // Reflection answers (attributes, assembly names) are slow and allocate: each is asked once per type.
     private static readonly ConcurrentDictionary<Type, bool> OursCache = new();

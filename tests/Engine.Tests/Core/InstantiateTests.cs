@@ -136,7 +136,7 @@ public sealed class InstantiateTests : EngineTest
     {
         var source = Make<Handles>("source");
         Frame();
-        Assert.True(source.Blink!.IsRunning);
+        Assert.True(source.Blink!.Value.IsRunning);
 
         var copy = World.Instantiate(source);
         Frame();
@@ -146,9 +146,9 @@ public sealed class InstantiateTests : EngineTest
         Assert.Same(source.Scene, copy.Scene);
         Assert.Same(World.Save, copy.Store);
         Assert.Same(World.Tweens, copy.Tweens);
-        Assert.NotSame(source.Blink, copy.Blink); // started its own
-        Assert.Same(copy, copy.Blink!.Owner);
-        Assert.True(copy.Blink.IsRunning);
+        Assert.NotEqual(source.Blink, copy.Blink); // started its own
+        Assert.Same(copy, copy.Blink!.Value.Owner);
+        Assert.True(copy.Blink!.Value.IsRunning);
     }
 
     [Fact]
