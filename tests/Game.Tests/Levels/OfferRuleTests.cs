@@ -75,12 +75,23 @@ public class OfferRuleTests
         Assert.Equal(offered, LevelSystem.IsWeaponUpgradeOfferLevel());
     }
 
+    // The weapon offer alone: the configuration, the played-level counter and the UI manager with
+    // its panels, no game scene.
+    private static UiRig WeaponOfferAt(int shownLevel, Action<RemoteConfigData> config)
+    {
+        var ui = UiRig.New(config);
+        ui.Ui.SetState(UIState.Init);
+        LevelSystem.playedLevelCount = shownLevel - 1;
+        LevelSystem.WeaponUpgradeOffer();
+        return ui;
+    }
+
     [Fact]
     public void A_switched_off_weapon_offer_sets_no_state_on_an_offer_level()
     {
-        var run = AtShownLevel(5, c => Weapon(c, 5, 3, onStart: true, enabled: false));
+        var ui = WeaponOfferAt(5, c => Weapon(c, 5, 3, onStart: true, enabled: false));
         Assert.True(LevelSystem.IsWeaponUpgradeOfferLevel());
-        Assert.Equal(UIState.Init, run.UiState);
+        Assert.Equal(UIState.Init, ui.Ui.state);
     }
 
     // A cycle of 0 or less would divide by zero: it names no level.
@@ -89,9 +100,9 @@ public class OfferRuleTests
     [InlineData(-2)]
     public void A_cycle_of_zero_or_less_is_never_an_offer_level(int cycle)
     {
-        var run = AtShownLevel(5, c => Weapon(c, 5, cycle, onStart: true));
+        var ui = WeaponOfferAt(5, c => Weapon(c, 5, cycle, onStart: true));
         Assert.False(LevelSystem.IsWeaponUpgradeOfferLevel());
-        Assert.Equal(UIState.Init, run.UiState);
+        Assert.Equal(UIState.Init, ui.Ui.state);
     }
 
     // The bonus rule alone: the configuration, the played-level counter, a level system with no
