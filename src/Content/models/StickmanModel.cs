@@ -58,15 +58,17 @@ public static class StickmanModel
         poses.Animator = animator;
         poses.Parts.Add(Pose(figure,
             Key(Run, euler: new Vector3(12, 0, 0)),
-            Key(Dead, euler: new Vector3(-88, 0, 0), offset: new Vector3(0, 0.03f, 0), blend: 0.35f),
+            // Down on its side across the road: a body lying along the track is foreshortened from the
+            // chase camera into a standing cross, which reads as a fresh enemy.
+            Key(Dead, euler: new Vector3(0, 0, 86), offset: new Vector3(0, 0.05f, 0), blend: 0.35f),
             Key(Thrown, euler: new Vector3(0, 0, 0), swing: 40f, rate: 3f),
-            Key(Blown, euler: new Vector3(88, 0, 0), offset: new Vector3(0, 0.03f, 0), blend: 0.2f)));
-        poses.Parts.Add(Pose(legLeft, Key(Run, swing: 40f, rate: 2.5f), Key(Thrown, euler: new Vector3(0, 0, -35)), Key(Dead, euler: new Vector3(0, 0, -10))));
-        poses.Parts.Add(Pose(legRight, Key(Run, swing: -40f, rate: 2.5f), Key(Thrown, euler: new Vector3(0, 0, 35)), Key(Dead, euler: new Vector3(0, 0, 10))));
+            Key(Blown, euler: new Vector3(0, 0, -86), offset: new Vector3(0, 0.05f, 0), blend: 0.2f)));
+        poses.Parts.Add(Pose(legLeft, Key(Run, swing: 40f, rate: 2.5f), Key(Thrown, euler: new Vector3(0, 0, -35)), Key(Dead, euler: new Vector3(35, 0, -8))));
+        poses.Parts.Add(Pose(legRight, Key(Run, swing: -40f, rate: 2.5f), Key(Thrown, euler: new Vector3(0, 0, 35)), Key(Dead, euler: new Vector3(-20, 0, 6))));
         poses.Parts.Add(Pose(armLeft, Key(Idle, euler: new Vector3(0, 0, -12)), Key(Run, swing: -45f, rate: 2.5f),
-            Key(Thrown, euler: new Vector3(0, 0, -150)), Key(Dead, euler: new Vector3(0, 0, -70)), Key(Blown, euler: new Vector3(0, 0, -120))));
+            Key(Thrown, euler: new Vector3(0, 0, -150)), Key(Dead, euler: new Vector3(0, 0, -150)), Key(Blown, euler: new Vector3(0, 0, -120))));
         poses.Parts.Add(Pose(armRight, Key(Idle, euler: new Vector3(0, 0, 12)), Key(Run, swing: 45f, rate: 2.5f),
-            Key(Thrown, euler: new Vector3(0, 0, 150)), Key(Dead, euler: new Vector3(0, 0, 70)), Key(Blown, euler: new Vector3(0, 0, 120))));
+            Key(Thrown, euler: new Vector3(0, 0, 150)), Key(Dead, euler: new Vector3(30, 0, 15)), Key(Blown, euler: new Vector3(0, 0, 120))));
 
         return new Parts { Body = renderer, Head = head, Figure = figure };
     }

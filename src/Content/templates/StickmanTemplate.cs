@@ -58,8 +58,8 @@ public static class StickmanTemplate
         animator.Controller = Controller;
         var poses = root.AddComponent<PoseAnimator>();
         poses.Animator = animator;
-        poses.Parts.Add(Pose(legLeft, run: 45f, death: new Vector3(-80f, 0f, 0f), win: Vector3.Zero));
-        poses.Parts.Add(Pose(legRight, run: -45f, death: new Vector3(-80f, 0f, 0f), win: Vector3.Zero));
+        poses.Parts.Add(Pose(legLeft, run: 45f, death: new Vector3(25f, 0f, 0f), win: Vector3.Zero));
+        poses.Parts.Add(Pose(legRight, run: -45f, death: new Vector3(-15f, 0f, 0f), win: Vector3.Zero));
         poses.Parts.Add(Pose(armLeft, run: -50f, death: new Vector3(-160f, 0f, 0f), win: new Vector3(0f, 0f, -160f)));
         poses.Parts.Add(Pose(armRight, run: 50f, death: new Vector3(-160f, 0f, 0f), win: new Vector3(0f, 0f, 160f)));
         poses.Parts.Add(new PosePart
@@ -67,7 +67,9 @@ public static class StickmanTemplate
             Part = spine,
             Keys =
             {
-                new PoseKey { State = "Death", Euler = new Vector3(-85f, 0f, 0f), BlendSeconds = 0.25f },
+                // Down on its side across the road, legs along the body: flat on its back it showed the chase
+                // camera its legs in the air, a short upright figure among the runners.
+                new PoseKey { State = "Death", Euler = new Vector3(0f, 0f, 85f), Offset = new Vector3(0f, 0.04f, 0f), BlendSeconds = 0.25f },
                 new PoseKey { State = "Fall", Euler = new Vector3(0f, 0f, 90f), BlendSeconds = 0.2f },
             },
         });

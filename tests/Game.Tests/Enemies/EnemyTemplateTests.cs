@@ -31,12 +31,48 @@ public class EnemyTemplateTests
         var arm = o.Transform.Find("Figure/ArmLeft/ArmLeftShape")!.GetComponent<ShapeRenderer>()!;
         Assert.Same(enemy.renderer.Material, arm.Material);
 
+        var head = o.Transform.Find("Figure/Head")!;
+        float standingHead = head.Position.Y - o.Transform.Position.Y;
         enemy.Health.Hit(5f, EnemyDieType.Normal, o.Transform);
         w.Frames(3);
 
         Assert.Equal(StickmanModel.Dead, enemy.animator!.State);
         Assert.True(enemy.bloodParticle!.IsPlaying);
         Assert.False(enemy.Health.healthTxt.SceneObject.ActiveSelf);
+
+        // Lying across the road, head low and off to the side: seen from behind the gun a body
+        // lying along the track looks like a standing figure.
+        w.Seconds(1f);
+        var fromFeet = head.Position - o.Transform.Position;
+        Assert.True(fromFeet.Y < standingHead * 0.25f, $"head {fromFeet.Y} over the road, {standingHead} standing");
+        Assert.True(MathF.Abs(fromFeet.X) > standingHead * 0.8f, $"head {fromFeet.X} aside of the feet");
+    }
+
+    [Theory]
+    [InlineData("death")]
+    [InlineData(EnemyBase.BomberDeath)]
+    public void A_level_end_stickman_killed_lies_on_its_side_with_its_legs_down(string trigger)
+    {
+        var w = new HitsWorld();
+        var o = w.World.Instantiate(StickmanTemplate.Build(), null, new Vector3(0, 0, -20), Quaternion.Identity);
+        w.Frames(2);
+        var spine = o.Transform.Find("Spine")!;
+        var head = spine.Find("Head")!;
+        float standing = head.Position.Y - o.Transform.Position.Y;
+
+        o.GetComponent<Animator>()!.SetTrigger(trigger);
+        w.Seconds(1f);
+
+        // Across the road, head off to the side, legs lying along the road: flat on its back it showed
+        // the chase camera its legs up in the air, a short upright figure among the runners.
+        var fromFeet = head.Position - o.Transform.Position;
+        Assert.True(fromFeet.Y < standing * 0.3f && MathF.Abs(fromFeet.X) > standing * 0.8f, $"head at {fromFeet}, {standing} standing");
+        foreach (var leg in new[] { "LegLeft", "LegRight" })
+        {
+            var hip = spine.Find(leg)!;
+            var along = Vector3.Normalize(hip.Find(leg + "Mesh")!.Position - hip.Position);
+            Assert.True(MathF.Abs(along.Y) < 0.5f, $"{leg} points {along}");
+        }
     }
 
     [Fact]

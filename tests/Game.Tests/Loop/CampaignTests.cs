@@ -42,6 +42,24 @@ public class CampaignTests
     }
 
     [Fact]
+    public void A_newcomer_who_buys_nothing_wins_the_first_three_layouts_at_the_first_try()
+    {
+        Log.WriteToConsole = false;
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 7 });
+        var player = new TestPlayer(world);
+        player.Screens.BuyUpgrades = false;
+
+        foreach (var layout in new[] { "level01", "level02", "level03" })
+        {
+            Assert.True(player.PlayLevel(), player.Describe());
+            Assert.Equal(layout, player.LastLayout);
+            Assert.True(player.LastWon, $"{layout} lost: {player.LossNote}");
+        }
+        var upgrades = Tovask.Upgrade.UpgradeManager.I;
+        Assert.Equal((0, 0, 0), (upgrades.damageLevel, upgrades.fireRateLevel, upgrades.weaponLevel));
+    }
+
+    [Fact]
     public void A_player_who_steers_into_the_enemies_loses_the_first_layout_on_the_track()
     {
         var world = TestWorld.Game(7);

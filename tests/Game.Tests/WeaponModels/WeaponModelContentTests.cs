@@ -1,3 +1,4 @@
+using System.Numerics;
 using Content.Scenes.Game;
 using Content.Templates;
 using Engine;
@@ -98,5 +99,52 @@ public class WeaponModelContentTests
 
         Assert.Equal(new[] { false, false, true }, group.allWeapons.Select(w => w.ActiveSelf));
         Assert.Same(group.rareWeapon, group.allWeapons[2]);
+    }
+
+    [Fact]
+    public void Every_look_of_every_model_stands_upright_about_its_line_of_fire()
+    {
+        var holder = Build().weaponParentPrefab!;
+        var faults = new List<string>();
+        foreach (var w in holder.weapons)
+        {
+            // The model faces down the track, as its shots fly.
+            if (Quaternion.Dot(w.Transform.LocalRotation, Quaternion.Identity) is < 0.999f and > -0.999f) faults.Add($"{w.Name} turned {w.Transform.LocalRotation}");
+            foreach (var look in new[] { w.defaultSkin!, w.skin!, w.rareWeaponGameObject!.SceneObject })
+            {
+                var space = w.Transform;
+                var boxes = look.GetComponentsInChildren<ShapeRenderer>(true).Select(r => (r.Name, Box: Box(r.Transform, space))).ToList();
+                // The muzzle in the front quarter of the model, on its middle line.
+                var muzzle = space.InverseTransformPoint(w.firePos!.Position);
+                float front = boxes.Min(b => b.Box.Min.Z), length = boxes.Max(b => b.Box.Max.Z) - front;
+                if (MathF.Abs(muzzle.X) > 0.05f || muzzle.Z > front + length / 4f) faults.Add($"{w.Name}/{look.Name} fires from {muzzle}, its front at z {front}");
+                // A model canted about its line of fire leans its parts to one side: every part that leans
+                // sideways (a fork's arm, a bow's limb) has a twin leaning the other way at its height. Parts
+                // laid on their side on purpose (a drum, a side trim) lie flat, not leaning.
+                foreach (var (name, b) in boxes)
+                {
+                    if (MathF.Abs(b.Lean) is < 0.25f or > 0.9f) continue;
+                    bool twin = boxes.Any(o => MathF.Abs(o.Box.Lean + b.Lean) < 0.05f && MathF.Abs(o.Box.MidY - b.MidY) < 0.03f);
+                    if (!twin) faults.Add($"{w.Name}/{look.Name}/{name} leans {b.Lean:0.00} aside");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A part's reach in the model's units, and how far its own up leans sideways (the sine of its cant).
+    private static (Vector3 Min, Vector3 Max, float Lean, float MidY) Box(Transform part, Transform space)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f);
+            var p = space.InverseTransformPoint(part.TransformPoint(corner));
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        var up = Vector3.Normalize(space.InverseTransformPoint(part.TransformPoint(Vector3.UnitY)) - space.InverseTransformPoint(part.TransformPoint(Vector3.Zero)));
+        return (min, max, up.X, (min.Y + max.Y) / 2f);
     }
 }

@@ -41,20 +41,21 @@ internal static class ClassicWeaponModels
 
     public static GunShape Bow(Transform body)
     {
-        // Held canted, so the limbs read as a bow from behind the gun as well as from the side.
-        var b = Pivot(body, "Cant", Vector3.Zero, new Vector3(0f, 0f, -30f));
+        // Held upright: seen from the chase camera above and behind, a canted bow's limbs cross the
+        // arrow on the slant and the whole gun reads as turned off the track.
+        var b = body;
         Model.Box(b, "Grip", Vector3.Zero, new Vector3(0.08f, 0.24f, 0.1f), P.DarkWood);
-        Model.Box(b, "LimbUpper", new Vector3(0f, 0.36f, 0.06f), new Vector3(0.09f, 0.56f, 0.06f), P.Wood, new Vector3(-16f, 0f, 0f));
-        Model.Box(b, "LimbLower", new Vector3(0f, -0.36f, 0.06f), new Vector3(0.09f, 0.56f, 0.06f), P.Wood, new Vector3(16f, 0f, 0f));
-        Model.Box(b, "TipUpper", new Vector3(0f, 0.63f, 0.16f), new Vector3(0.06f, 0.08f, 0.06f), P.DarkWood, new Vector3(-40f, 0f, 0f));
-        Model.Box(b, "TipLower", new Vector3(0f, -0.63f, 0.16f), new Vector3(0.06f, 0.08f, 0.06f), P.DarkWood, new Vector3(40f, 0f, 0f));
+        Model.Box(b, "LimbUpper", new Vector3(0f, 0.26f, 0.06f), new Vector3(0.09f, 0.38f, 0.06f), P.Wood, new Vector3(-16f, 0f, 0f));
+        Model.Box(b, "LimbLower", new Vector3(0f, -0.26f, 0.06f), new Vector3(0.09f, 0.38f, 0.06f), P.Wood, new Vector3(16f, 0f, 0f));
+        Model.Box(b, "TipUpper", new Vector3(0f, 0.44f, 0.13f), new Vector3(0.06f, 0.08f, 0.06f), P.DarkWood, new Vector3(-40f, 0f, 0f));
+        Model.Box(b, "TipLower", new Vector3(0f, -0.44f, 0.13f), new Vector3(0.06f, 0.08f, 0.06f), P.DarkWood, new Vector3(40f, 0f, 0f));
         Tube(b, "Arrow", -0.72f, 0.2f, 0.03f, P.Sand);
         Model.Cone(b, "ArrowHead", new Vector3(0f, 0f, -0.77f), new Vector3(0.07f, 0.12f, 0.07f), P.Steel, new Vector3(-90f, 0f, 0f));
         Model.Box(b, "Fletching", new Vector3(0f, 0f, 0.14f), new Vector3(0.01f, 0.08f, 0.1f), P.Rubber);
         // The string runs from tip to tip through the nock; drawing it pulls the nock back.
         var draw = Pivot(b, "Draw", new Vector3(0f, 0f, 0.17f));
-        String(draw, "StringUpper", new Vector3(0f, 0.66f, 0f), new Vector3(0f, 0f, 0.03f), 0.014f);
-        String(draw, "StringLower", new Vector3(0f, -0.66f, 0f), new Vector3(0f, 0f, 0.03f), 0.014f);
+        String(draw, "StringUpper", new Vector3(0f, 0.47f, 0f), new Vector3(0f, 0f, 0.03f), 0.014f);
+        String(draw, "StringLower", new Vector3(0f, -0.47f, 0f), new Vector3(0f, 0f, 0.03f), 0.014f);
         return new GunShape(new Vector3(0f, 0f, -0.62f)) { Bend = draw, BendTarget = new Vector3(1f, 1f, 9f) };
     }
 
