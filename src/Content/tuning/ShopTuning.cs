@@ -20,6 +20,9 @@ public static class ShopTuning
     public static readonly Vector3 petPrevLocalPos = new(0f, 0.4f, 0f);
     public static readonly Vector3 petPrevLocalRot = Vector3.Zero;
 
+    /// <summary>The gun every player starts with: its card shows it owned and in use until the save says otherwise.</summary>
+    public const WeaponRareKey StartingGun = WeaponRareKey.SlingshotRareKey;
+
     /// <summary>The rare guns on sale, two pages of six.</summary>
     public static readonly WeaponRareKey[] RareWeapons =
     {

@@ -148,6 +148,7 @@ public static class ShopScreenBuilder
                     var key = ShopTuning.RareWeapons[i];
                     var card = cards.Make(group, kind, i, ShopTuning.WeaponNames[key], ShopPictures.RareWeapon(key), ShopTuning.RareWeaponLevel(i));
                     card.itemWeaponRareKey = key;
+                    if (key == ShopTuning.StartingGun) card.SetShopItemState(ShopItemState.Equipped);
                     card.prevObj = ShopStage.RareWeapon(turner, key);
                     yield return card;
                 }
