@@ -33,7 +33,10 @@ public static class ShopTuning
 
     /// <summary>Level from which a card of each tab can be unlocked, by its place in the tab.</summary>
     public static int RareWeaponLevel(int index) => 1 + index * 2;
-    public static int SkinSetLevel(int index) => 5 + index * 5;
+    // A set is open to unlock on the level at which the win screen can complete it at the earliest,
+    // so the shop that a declined set offer opens never answers "3 new gun skins" with "Reach Level".
+    public static int SkinSetLevel(int index) => 1 + WinsPerSkinSet * (index + 1);
+    private static int WinsPerSkinSet => (int)MathF.Ceiling(1f / ConfigDefaults.SkinSetFillPerWin - 1e-4f);
     public static int CharmLevel(int index) => 1 + index * 2;
     public static int PetLevel(int index) => 3 + index * 3;
 
