@@ -46,5 +46,17 @@ public class SkinOfferSceneTests
         Assert.Equal(UIState.Shop, run.UiState);
         var card = ShopManager.I.allTabs.SelectMany(t => t.tabContainerItems).Single(c => c.shopItemType == ShopItemType.WeaponSkinSetShopItem && c.skinSetKey == SkinSetKey.SkinSet1);
         Assert.True(card.IsLevelConditionsPassed(), $"level {Tovask.Player.LevelSystem.playedLevelCount + 1} is below the card's {card.levelCondition}");
+
+        // Closing the shop goes back to the multiplier: the declined set's fill is not played again.
+        var offer = UIManager.I.weaponSkinOfferManager!;
+        UIManager.I.OnShopCloseButtonClick();
+        run.Run(0.5f);
+        Assert.Equal(UIState.Won, run.UiState);
+        Assert.All(offer.offers, o => Assert.False(o.fillImgBackgrounds!.SceneObject.ActiveInHierarchy));
+        Assert.True(offer.cursor!.ActiveInHierarchy);
+        Assert.True(offer.multiplierClaimButton!.ActiveInHierarchy);
+        run.Run(3f);
+        Assert.Equal(UIState.Won, run.UiState);
+        Assert.True(offer.multiplierNoThanksButton!.ActiveInHierarchy);
     }
 }
