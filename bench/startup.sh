@@ -2,7 +2,12 @@
 # Start-up time of the desktop game against a bare Raylib window, process start to first drawn frame,
 # under Xvfb, the two launched in turn in one run (so both see the same machine load).
 #
-#   bench/startup.sh [runs]     (build first: dotnet build -c Release src/Desktop bench/BareWindow)
+#   bench/startup.sh [runs]
+#
+# Both programs are measured as they ship: published for this machine (dotnet publish -c Release
+# -r <rid>, framework-dependent, ReadyToRun: code compiled ahead), into a scratch folder, by this
+# script. With BUILD_OUTPUT=1 it measures the build outputs instead (dotnet build -c Release
+# src/Desktop bench/BareWindow first), whose every start JITs what it runs.
 #
 # The host has no start-up report of its own, so this measures from outside: the game runs with
 # --frames 1 --screenshot, which writes the PNG while the first frame is drawn (before the buffer
@@ -13,18 +18,32 @@
 set -eu
 RUNS=${1:-10}
 ROOT=$(cd "$(dirname "$0")/.." && pwd)
-GAME="$ROOT/src/Desktop/bin/Release/net10.0/Desktop"
-BARE="$ROOT/bench/BareWindow/bin/Release/net10.0/BareWindow"
+WORK=$(mktemp -d)
+if [ "${BUILD_OUTPUT:-0}" = 1 ]; then
+  GAME="$ROOT/src/Desktop/bin/Release/net10.0/Desktop"
+  BARE="$ROOT/bench/BareWindow/bin/Release/net10.0/BareWindow"
+else
+  RID=$(dotnet --info | awk '/^ *RID:/ {print $2; exit}')
+  for p in src/Desktop bench/BareWindow; do
+    dotnet publish "$ROOT/$p" -c Release -r "$RID" --self-contained false -nologo -v q -o "$WORK/$(basename $p)" >"$WORK/publish.log" 2>&1 \
+      || { echo "publish of $p failed:"; cat "$WORK/publish.log"; exit 1; } >&2
+  done
+  GAME="$WORK/Desktop/Desktop"
+  BARE="$WORK/BareWindow/BareWindow"
+fi
 for exe in "$GAME" "$BARE"; do
   [ -x "$exe" ] || { echo "build first: dotnet build -c Release src/Desktop bench/BareWindow" >&2; exit 1; }
 done
 DISPLAY_NO=:91
 Xvfb $DISPLAY_NO -screen 0 1280x1024x24 >/dev/null 2>&1 &
 XVFB=$!
-WORK=$(mktemp -d)
 trap 'kill $XVFB 2>/dev/null; rm -rf "$WORK"' EXIT
 sleep 1
 export DISPLAY=$DISPLAY_NO
+# The game's start-up profile (see src/Desktop/JitProfile.cs) is kept here, apart from the user's:
+# another build of the game started meanwhile would record a profile that fits this one badly.
+export XDG_CACHE_HOME="$WORK/cache"
+mkdir -p "$XDG_CACHE_HOME"
 
 # Launches one program and prints the milliseconds until its PNG is on disk.
 first_frame() {
@@ -59,5 +78,5 @@ done
 gm=$(median "${game[@]}"); bm=$(median "${bare[@]}")
 gw=$(printf '%s\n' "${game[@]}" | sort -n | tail -1)
 ratio=$(awk -v g="$gm" -v b="$bm" 'BEGIN {printf "%.2f", g / b}')
-echo "game: median ${gm} ms, worst ${gw} ms; bare Raylib window: median ${bm} ms; over ${RUNS} runs each"
+echo "$([ "${BUILD_OUTPUT:-0}" = 1 ] && echo "build outputs" || echo "published (ReadyToRun)"): game: median ${gm} ms, worst ${gw} ms; bare Raylib window: median ${bm} ms; over ${RUNS} runs each"
 echo "game / bare: ${ratio}x (goal: <= 2x)"

@@ -45,6 +45,8 @@ internal sealed class GameHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         FontSet.BeginLoading();
+        // The synthesised sounds are pure arithmetic: made on a worker while the window opens.
+        Engine.Audio.SynthClips.Prepare();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.Width, _options.Height, "Gun Runner");
         if (!Raylib.IsWindowReady())

@@ -38,13 +38,6 @@ public sealed partial class World
         return null;
     }
 
-    /// <summary>The first active object with that tag.</summary>
-    public SceneObject? FindByTag(string tag)
-    {
-        foreach (var o in _objects) if (!o.destroyed && o.activeInHierarchy && o.Tag == tag) return o;
-        return null;
-    }
-
     // ---- destroy --------------------------------------------------------------------------
 
     /// <summary>Destroys at the end of this frame, or after <paramref name="delay"/> scaled seconds (even if inactive). Idempotent.</summary>
@@ -110,6 +103,7 @@ public sealed partial class World
                     catch (Exception e) { Log.Exception(e); }
                 }
                 c.destroyed = true;
+                c.OnDestroyed();
             }
             o.destroyed = true;
         }
@@ -185,6 +179,7 @@ public sealed partial class World
             }
         }
         c.destroyed = true;
+        c.OnDestroyed();
         c.SceneObject.components.Remove(c);
     }
 

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The running engine: scenes, objects, the clock, and every module, driven by one
-/// <see cref="Tick"/> per frame. One world is current at a time (<see cref="Current"/>).
+/// <see cref="Tick"/> per frame. One world is current on each thread (<see cref="Current"/>): the
+/// one made last on that thread, so worlds on different threads (tests run side by side) never meet.
 ///
 /// Frame order of one tick:
 ///  1. time (real delta capped; scaled = real x time scale; frame count)
@@ -21,17 +22,31 @@ namespace Engine;
 /// </summary>
 public sealed partial class World
 {
-    private static World? _current;
+    [ThreadStatic] private static World? _current;
     private static long _nextId;
 
-    /// <summary>The current world; reading it before one exists is an error.</summary>
+    /// <summary>This thread's current world; reading it before one exists is an error.</summary>
     public static World Current => _current ?? throw new InvalidOperationException("No world has been created.");
 
-    /// <summary>True once a world exists.</summary>
+    /// <summary>True once a world exists on this thread.</summary>
     public static bool HasCurrent => _current != null;
 
+    /// <summary>
+    /// Lets this thread's current world go, with what the start-up hooks reset and the thread's
+    /// scratch tables, so nothing on the thread keeps the finished world's objects or their room
+    /// (a test ends with this; its thread may idle for a long time after).
+    /// </summary>
+    public static void ReleaseCurrent()
+    {
+        _current = null;
+        _transformStack = null;
+        Cloner.ReleaseThreadTables();
+        EngineStartup.RunAll();
+    }
+
     internal static long NextId() => Interlocked.Increment(ref _nextId);
-    internal static readonly Stack<Transform> TransformStack = new();
+    [ThreadStatic] private static Stack<Transform>? _transformStack;
+    internal static Stack<Transform> TransformStack => _transformStack ??= new Stack<Transform>();
 
     internal readonly TimeState TimeState = new();
     internal readonly Lifecycle Lifecycle;

@@ -1,2 +1,4 @@
-// The engine keeps one current world per process, so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test builds its own world on its own thread (the current world, the log capture and the
+// game's shared statics are per thread), so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]
+[assembly: Game.Tests.ReleaseWorldAfterEachTest]

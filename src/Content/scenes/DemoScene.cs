@@ -1,4 +1,5 @@
 using System.Numerics;
+using Content.Templates;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -79,16 +80,8 @@ public static class DemoScene
 
         var fountain = new SceneObject("Sparks");
         fountain.Transform.Position = new Vector3(-1.6f, 0.3f, 7);
-        var sparks = fountain.AddComponent<ParticleEmitter>();
-        sparks.Loop = true;
-        sparks.EmissionRate = 40f;
-        sparks.Burst = 20;
-        sparks.SpreadAngle = 35f;
-        sparks.Speed = 6f;
-        sparks.Lifetime = 0.9f;
-        sparks.Size = 0.25f;
-        sparks.StartColor = Color.Rgb(255, 240, 120);
-        sparks.EndColor = Color.Rgb(255, 120, 40, 0);
+        var sparks = Particles.Stream(fountain, Color.Rgb(255, 240, 120), Color.Rgb(255, 120, 40), rate: 40f, speed: 6f, size: 0.25f,
+            lifetime: 0.9f, burst: 20, spread: 35f);
         sparks.MaxParticles = 96;
 
         var hud = DemoHud.Build();

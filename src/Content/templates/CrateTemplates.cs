@@ -64,11 +64,8 @@ public static class CrateTemplates
         box.parachute = chute.SceneObject;
 
         var burst = SceneObject.CreateChild("OpenBurst", body);
-        var emitter = burst.AddComponent<ParticleEmitter>();
-        emitter.Burst = 24;
-        emitter.Speed = 7f;
-        emitter.Size = 0.35f;
-        emitter.Lifetime = 0.7f;
+        // Plays when the opened crate shows it.
+        Particles.Burst(burst, Color.White, Color.White, burst: 24, speed: 7f, size: 0.35f, playOnAwake: true, lifetime: 0.7f);
         burst.SetActive(false);
         box.particle = burst;
 

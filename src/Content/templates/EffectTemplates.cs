@@ -31,10 +31,7 @@ public sealed class EffectTemplates
     private static SceneObject MakeDamagePopUp()
     {
         var root = SceneObject.CreateTemplate(DamagePopUpName);
-        var text = root.AddComponent<WorldText>();
-        text.Size = 0.2f;
-        text.Color = HitsPalette.DamageRed;
-        text.OutlineColor = Palette.White;
+        var text = WorldLabel.Add(root, 0.2f, HitsPalette.DamageRed, Palette.White);
         var popUp = root.AddComponent<DamagePopUp>();
         popUp.popUpText = text;
         popUp.verticalDuration = HitsTuning.verticalDuration;
@@ -57,9 +54,7 @@ public sealed class EffectTemplates
         root.Layer = LayerSetup.Bullet;
         Model.Sphere(root.Transform, "Shell", new Vector3(0, 0.35f, 0), 0.7f, HitsPalette.Bomb);
         Model.Cylinder(root.Transform, "Fuse", new Vector3(0, 0.78f, 0), new Vector3(0.08f, 0.2f, 0.08f), HitsPalette.Fuse);
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        KinematicBody.Add(root);
         Trigger.Sphere(root, 0.4f, new Vector3(0, 0.35f, 0));
         var bomb = root.AddComponent<Bomb>();
         bomb.radius = HitsTuning.bombRadius;

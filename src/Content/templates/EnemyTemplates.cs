@@ -112,24 +112,15 @@ public static class EnemyTemplates
     {
         root.Tag = "Enemy";
         root.Layer = LayerSetup.Enemy;
-        var collider = root.AddComponent<CapsuleCollider>();
-        collider.IsTrigger = true;
-        collider.Radius = 0.15f * shoulders;
         // Up to the point a pet's shot homes on, one unit up in the enemy's own space: a shorter
         // body leaves the shot hovering over the head.
-        collider.Height = PetAimHeight;
-        collider.Center = new Vector3(0, PetAimHeight / 2f, 0);
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        Trigger.Capsule(root, 0.15f * shoulders, PetAimHeight);
+        KinematicBody.Add(root);
         var parts = StickmanModel.Build(root.Transform, HitsPalette.Tiers[0], shoulders);
 
         var label = SceneObject.CreateChild("HealthLabel", root.Transform);
         label.Transform.LocalPosition = new Vector3(0, 0.8f, 0);
-        var text = label.AddComponent<WorldText>();
-        text.Size = 0.3f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label, 0.3f, Palette.White);
         label.AddComponent<HealthText>();
         var health = root.AddComponent<Health>();
         health.health = health.maxHealth = 1f;

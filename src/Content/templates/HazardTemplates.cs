@@ -103,10 +103,7 @@ public static class HazardTemplates
         wall.moneyObject = cash.SceneObject;
 
         var label = Model.Empty(root.Transform, "BlocksLabel", new Vector3(0, slots * BlockHeight / 2f, 0.9f));
-        var text = label.SceneObject.AddComponent<WorldText>();
-        text.Size = 1.3f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label.SceneObject, 1.3f, Palette.White);
         wall.moneyTxt = text;
 
         wall.moneyFX = Particles.Burst(Model.Empty(root.Transform, "MoneyFx", new Vector3(0, slots * BlockHeight, 0)).SceneObject,
@@ -177,18 +174,13 @@ public static class HazardTemplates
             var color = (row + col) % 2 == 0 ? ObstaclePalette.Concrete : ObstaclePalette.ConcreteDark;
             var piece = Model.Box(body.Transform, $"Piece{row}{col}", new Vector3(-1 / 3f + col / 3f, -1 / 3f + row / 3f, 0),
                 new Vector3(0.32f, 0.32f, 0.9f), color);
-            var rb = piece.SceneObject.AddComponent<Rigidbody>();
-            rb.IsKinematic = true;
-            rb.UseGravity = false;
+            var rb = KinematicBody.Add(piece.SceneObject);
             pieces.Add(rb);
         }
         wall.wallParts = pieces.ToArray();
 
         var label = Model.Empty(body.Transform, "HealthLabel", new Vector3(0, 0.62f, 0));
-        var text = label.SceneObject.AddComponent<WorldText>();
-        text.Size = 0.23f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label.SceneObject, 0.23f, Palette.White);
         wall.healthText = text;
         return root;
     }

@@ -79,11 +79,7 @@ public static class LevelEndPieces
     {
         var o = SceneObject.CreateChild(name, parent);
         o.Transform.LocalPosition = position;
-        var text = o.AddComponent<WorldText>();
-        text.Size = size;
-        text.Color = color;
-        text.OutlineColor = Palette.Ink;
-        return text;
+        return WorldLabel.Add(o, size, color);
     }
 
     /// <summary>

@@ -110,10 +110,7 @@ public static class LevelEndTemplates
         // runs through it, and in sight the whole stretch.
         Model.Box(t, "CounterBoard", new Vector3(0f, CounterHeight, -174.6f), new Vector3(11f, 4.8f, 0.4f), Palette.Ink);
         var counterObject = Model.Empty(t, "LevelEndText", new Vector3(0f, CounterHeight, -174.2f)).SceneObject;
-        var counterText = counterObject.AddComponent<WorldText>();
-        counterText.Size = 0.9f;
-        counterText.Color = Palette.Coin;
-        counterText.OutlineColor = Palette.Ink;
+        var counterText = WorldLabel.Add(counterObject, 0.9f, Palette.Coin);
         var counter = counterObject.AddComponent<LevelEndText>();
         counter.text = counterText;
         counter.scaleValue = LevelEndTuning.scaleValue;

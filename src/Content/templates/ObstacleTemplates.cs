@@ -91,10 +91,7 @@ public static partial class ObstacleTemplates
 
         var label = SceneObject.CreateChild("HealthLabel", body.Transform);
         label.Transform.LocalPosition = new Vector3(0f, labelHeight, 0f);
-        var text = label.AddComponent<WorldText>();
-        text.Size = 1.4f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label, 1.4f, Palette.White);
         o.healthText = text;
         return (root, o);
     }

@@ -48,9 +48,7 @@ public static class PetTemplates
     {
         var root = SceneObject.CreateTemplate(NameOf(key));
         root.Layer = LayerSetup.Pet;
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        KinematicBody.Add(root);
         var range = Trigger.Box(root);
         range.Enabled = false;
 
@@ -234,25 +232,14 @@ public static class PetTemplates
         var root = SceneObject.CreateTemplate(Projectile);
         root.Tag = Keys.TAG_BULLET;
         root.Layer = LayerSetup.Bullet;
-        var body = root.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        var body = KinematicBody.Add(root);
         body.ContinuousDetection = true;
         Trigger.Sphere(root, PetTuning.projectileRadius);
         var dart = Model.Capsule(root.Transform, "Dart", Vector3.Zero, new Vector3(0.22f, 0.6f, 0.22f), PetPalette.Shot, new Vector3(90f, 0f, 0f));
         dart.GetComponent<ShapeRenderer>()!.Material.Emission = 0.8f;
 
         var trail = SceneObject.CreateChild("Trail", root.Transform);
-        var emitter = trail.AddComponent<ParticleEmitter>();
-        emitter.Loop = true;
-        emitter.Burst = 0;
-        emitter.EmissionRate = 40f;
-        emitter.Lifetime = 0.3f;
-        emitter.Speed = 0.4f;
-        emitter.Size = 0.14f;
-        emitter.Gravity = 0f;
-        emitter.StartColor = PetPalette.Glow;
-        emitter.EndColor = PetPalette.Shot.WithAlpha(0f);
+        Particles.Stream(trail, PetPalette.Glow, PetPalette.Shot, rate: 40f, speed: 0.4f, size: 0.14f, lifetime: 0.3f, gravity: 0f);
 
         var shot = root.AddComponent<DroneProjectile>();
         shot.particleFX = trail.Transform;

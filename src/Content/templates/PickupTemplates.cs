@@ -117,10 +117,7 @@ public static class PickupTemplates
 
         var label = SceneObject.CreateChild("Label", root.Transform);
         label.Transform.LocalPosition = new Vector3(0f, 5.9f, 0.3f);
-        var text = label.AddComponent<WorldText>();
-        text.Size = 1f;
-        text.Color = Palette.White;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label, 1f, Palette.White);
         // Wider than the gate under it: at the track's edge the word would be cut by the screen's.
         text.KeepInView = true;
 
@@ -169,11 +166,8 @@ public static class PickupTemplates
         Model.Box(gun, "PlusTall", new Vector3(0.6f, -0.3f, 0f), new Vector3(0.14f, 0.5f, 0.1f), dark);
 
         var mystery = SceneObject.CreateChild("Icon" + SpecialItem.Mysterious, icon);
-        var mark = mystery.AddComponent<WorldText>();
+        var mark = WorldLabel.Add(mystery, 2f, dark, Palette.White);
         mark.Text = "?";
-        mark.Size = 2f;
-        mark.Color = dark;
-        mark.OutlineColor = Palette.White;
 
         var spread = Model.Empty(icon, "Icon" + SpecialItem.Spread, new Vector3(0f, -0.4f, 0f));
         foreach (float a in new[] { -30f, 0f, 30f })

@@ -83,11 +83,8 @@ public static class PropTemplates
         Model.Cone(sack, "Top", new Vector3(0, 1.85f, 0), new Vector3(0.6f, 0.35f, 0.6f), HitsPalette.Sack, new Vector3(180, 0, 0));
         var sign = SceneObject.CreateChild("Sign", sack);
         sign.Transform.LocalPosition = new Vector3(0, 0.85f, 0.85f);
-        var text = sign.AddComponent<WorldText>();
+        var text = WorldLabel.Add(sign, 0.9f, HitsPalette.CashDark, Palette.White);
         text.Text = "$";
-        text.Size = 0.9f;
-        text.Color = HitsPalette.CashDark;
-        text.OutlineColor = Palette.White;
 
         var cash = SceneObject.CreateChild("Cash", root.Transform);
         cash.Transform.LocalPosition = new Vector3(0, 1f, 0);
@@ -125,14 +122,21 @@ public static class PropTemplates
         return root;
     }
 
-    // Boards of a crate; their colliders wake only when the crate explodes. The crate's own trigger
-    // stands on the gate layer: shots meet it, and the gun passes through its boards unharmed.
-    public static SceneObject MakeCrate()
+    // A prop that breaks when shot: its trigger stands on the gate layer, so shots meet it and the gun
+    // passes through its pieces unharmed.
+    private static (SceneObject Root, BreaksWhenShot Binding) Breakable(string name, Vector3 triggerSize)
     {
-        var root = SceneObject.CreateTemplate(Crate);
+        var root = SceneObject.CreateTemplate(name);
         root.Layer = LayerSetup.Gate;
         var binding = root.AddComponent<BreaksWhenShot>();
-        binding.trigger = Trigger.Standing(root, new Vector3(2f, 2f, 2f));
+        binding.trigger = Trigger.Standing(root, triggerSize);
+        return (root, binding);
+    }
+
+    // Boards of a crate; their colliders wake only when the crate explodes.
+    public static SceneObject MakeCrate()
+    {
+        var (root, binding) = Breakable(Crate, new Vector3(2f, 2f, 2f));
         var explodable = root.AddComponent<ExplodableObj>();
         explodable.explosionPoint = Model.Empty(root.Transform, "Centre", new Vector3(0, 0.3f, 0));
         explodable.explosionForce = HitsTuning.crateExplosionForce;
@@ -161,10 +165,7 @@ public static class PropTemplates
     // beside it stays to finish its rise.
     public static SceneObject MakeStack()
     {
-        var root = SceneObject.CreateTemplate(Stack);
-        root.Layer = LayerSetup.Gate;
-        var binding = root.AddComponent<BreaksWhenShot>();
-        binding.trigger = Trigger.Standing(root, new Vector3(2.2f, 4.1f, 1.2f));
+        var (root, binding) = Breakable(Stack, new Vector3(2.2f, 4.1f, 1.2f));
         var tower = Model.Empty(root.Transform, "Tower", Vector3.Zero);
         var controller = tower.SceneObject.AddComponent<StackPartController>();
         var parts = new List<StackPart>();
@@ -184,10 +185,7 @@ public static class PropTemplates
 
         var label = SceneObject.CreateChild("PopUp", root.Transform);
         label.Transform.LocalPosition = new Vector3(0f, 4.6f, 0f);
-        var text = label.AddComponent<WorldText>();
-        text.Size = HitsTuning.StackPopUpSize;
-        text.Color = Palette.Coin;
-        text.OutlineColor = Palette.Ink;
+        var text = WorldLabel.Add(label, HitsTuning.StackPopUpSize, Palette.Coin);
         var popUp = label.AddComponent<StackPopUp>();
         popUp.popUpText = text;
         popUp.verticalDuration = HitsTuning.verticalDuration * 1.5f;

@@ -92,10 +92,7 @@ public static class SceneryTemplates
         Model.Box(root.Transform, "Banner", new Vector3(0, 6.2f, 0), new Vector3(2 * x + 0.7f, 1.4f, 0.4f), Palette.White);
         var label = SceneObject.CreateChild("Label", root.Transform);
         label.Transform.LocalPosition = new Vector3(0, 6.2f, 0.3f);
-        var text = label.AddComponent<WorldText>();
-        text.Size = 1.1f;
-        text.Color = Palette.ButtonBlue;
-        text.OutlineColor = Palette.White;
+        var text = WorldLabel.Add(label, 1.1f, Palette.ButtonBlue, Palette.White);
         return root;
     }
 

@@ -45,22 +45,14 @@ public static class StickmanTemplate
 
         var labelObject = SceneObject.CreateChild("HealthLabel", root.Transform);
         labelObject.Transform.LocalPosition = new Vector3(0f, 0.98f, 0f);
-        var label = labelObject.AddComponent<WorldText>();
-        label.Size = 0.3f;
-        label.Color = Palette.White;
-        label.OutlineColor = Palette.Ink;
+        var label = WorldLabel.Add(labelObject, 0.3f, Palette.White);
         label.Text = Fmt.Num(LevelEndTuning.StickmanHealth);
 
-        var box = root.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        // Up to the pets' aim point, (0, 1, 0) in the stickman's own space.
-        box.Center = new Vector3(0f, EnemyTemplates.PetAimHeight / 2f, 0f);
-        // Wider than the body: the runners come in from the side and only line up with the gun at
-        // the last moment, so a shot that grazes a swinging arm counts.
-        box.Size = new Vector3(LevelEndTuning.StickmanHitWidth, EnemyTemplates.PetAimHeight, 0.3f);
-        var rb = root.AddComponent<Rigidbody>();
-        rb.IsKinematic = true;
-        rb.UseGravity = false;
+        // Up to the pets' aim point, (0, 1, 0) in the stickman's own space. Wider than the body: the
+        // runners come in from the side and only line up with the gun at the last moment, so a shot
+        // that grazes a swinging arm counts.
+        Trigger.Standing(root, new Vector3(LevelEndTuning.StickmanHitWidth, EnemyTemplates.PetAimHeight, 0.3f));
+        KinematicBody.Add(root);
 
         var animator = root.AddComponent<Animator>();
         animator.Controller = Controller;
@@ -99,18 +91,8 @@ public static class StickmanTemplate
         return root;
     }
 
-    private static ParticleEmitter Burst(Transform parent, string name, Color color, int count)
-    {
-        var emitter = Model.Empty(parent, name, new Vector3(0f, 0.5f, 0f)).SceneObject.AddComponent<ParticleEmitter>();
-        emitter.PlayOnAwake = false;
-        emitter.Burst = count;
-        emitter.Speed = 5f;
-        emitter.Size = 0.3f;
-        emitter.Lifetime = 0.6f;
-        emitter.StartColor = color;
-        emitter.EndColor = color.WithAlpha(0f);
-        return emitter;
-    }
+    private static ParticleEmitter Burst(Transform parent, string name, Color color, int count) =>
+        Particles.Burst(Model.Empty(parent, name, new Vector3(0f, 0.5f, 0f)).SceneObject, color, color, count, speed: 5f, size: 0.3f, lifetime: 0.6f);
 
     // A limb hangs from a pivot at its joint, so a pose turns it about the hip or the shoulder.
     private static Transform Limb(Transform parent, string name, Vector3 joint, float length, float width, Color color)

@@ -23,6 +23,17 @@ public static class Trigger
     /// <summary>A box trigger standing on the object's floor: centred half its height up.</summary>
     public static BoxCollider Standing(SceneObject on, Vector3 size) => Box(on, size, new Vector3(0f, size.Y / 2f, 0f));
 
+    /// <summary>An upright capsule trigger standing on the object's floor: centred half its height up.</summary>
+    public static CapsuleCollider Capsule(SceneObject on, float radius, float height)
+    {
+        var capsule = on.AddComponent<CapsuleCollider>();
+        capsule.IsTrigger = true;
+        capsule.Radius = radius;
+        capsule.Height = height;
+        capsule.Center = new Vector3(0f, height / 2f, 0f);
+        return capsule;
+    }
+
     public static SphereCollider Sphere(SceneObject on, float radius, Vector3? center = null)
     {
         var sphere = on.AddComponent<SphereCollider>();

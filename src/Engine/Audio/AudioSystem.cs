@@ -48,9 +48,6 @@ public sealed class AudioSystem
     /// <summary>Every sound started, oldest first (the last <see cref="HistoryLength"/>).</summary>
     public IReadOnlyList<PlayedSound> History => _history;
 
-    /// <summary>Forgets the history (tests that look at one stretch of play).</summary>
-    public void ClearHistory() => _history.Clear();
-
     internal int Start(AudioClip clip, float volume, float pitch, bool loop)
     {
         if (_history.Count == HistoryLength) _history.RemoveAt(0);

@@ -36,9 +36,6 @@ public sealed class RecordingAudioBackend : IAudioBackend
     /// <summary>Voices that still have sound to play.</summary>
     public int ActiveVoices { get { Prune(); return _voices.Count; } }
 
-    /// <summary>The volume of a live voice, or 0.</summary>
-    public float VolumeOf(int voice) { int i = Find(voice); return i < 0 ? 0f : _voices[i].Volume; }
-
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         if (clip.Samples.Length == 0 || pitch <= 0f) return 0;

@@ -9,31 +9,47 @@ public static class SynthClips
     /// <summary>Sample rate of every synthesised clip.</summary>
     public const int SampleRate = 22050;
 
-    private static AudioClip? _shot, _hit, _coin, _upgrade, _win, _lose;
+    // Each clip is made once, by whoever asks first: the game's first frame or the worker that
+    // makes them all ahead of it (Prepare).
+    private static readonly Lazy<AudioClip> _shot = new(static () => Make("shot", 0.12f, static (t, n) =>
+        (0.5f * Square(Sweep(t, 900f, 250f, 0.12f)) + 0.6f * n) * Decay(t, 30f)));
+    private static readonly Lazy<AudioClip> _hit = new(static () => Make("hit", 0.16f, static (t, n) =>
+        (0.9f * Sine(Sweep(t, 220f, 60f, 0.16f)) + 0.3f * n) * Decay(t, 22f)));
+    private static readonly Lazy<AudioClip> _coin = new(static () => Make("coin", 0.28f, static (t, _) =>
+        0.45f * Square((t < 0.07f ? 988f : 1319f) * t) * Decay(t < 0.07f ? t : t - 0.07f, 9f)));
+    private static readonly float[] UpgradeNotes = { 523.25f, 659.25f, 783.99f, 1046.5f, 1046.5f };
+    private static readonly Lazy<AudioClip> _upgrade = new(static () => Make("upgrade", 0.44f, static (t, _) =>
+        Notes(t, 0.09f, UpgradeNotes) * 0.5f));
+    private static readonly float[] WinNotes = { 523.25f, 659.25f, 783.99f, 1046.5f, 1046.5f, 1046.5f, 1046.5f };
+    private static readonly Lazy<AudioClip> _win = new(static () => Make("win", 0.95f, static (t, _) =>
+        Notes(t, 0.15f, WinNotes) * 0.5f));
+    private static readonly float[] LoseNotes = { 392f, 349.23f, 293.66f, 293.66f };
+    private static readonly Lazy<AudioClip> _lose = new(static () => Make("lose", 0.85f, static (t, _) =>
+        Notes(t, 0.22f, LoseNotes) * 0.5f));
+
+    /// <summary>Starts making every clip on a worker, so none is made on the way to the first frame.</summary>
+    public static void Prepare() => ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+    {
+        foreach (var clip in new[] { _upgrade, _win, _shot, _hit, _coin, _lose }) _ = clip.Value;
+    }, null);
 
     /// <summary>A short snappy blast: a falling square chirp over a burst of noise.</summary>
-    public static AudioClip Shot => _shot ??= Make("shot", 0.12f, static (t, n) =>
-        (0.5f * Square(Sweep(t, 900f, 250f, 0.12f)) + 0.6f * n) * Decay(t, 30f));
+    public static AudioClip Shot => _shot.Value;
 
     /// <summary>A dull thump: a low falling sine with a touch of noise.</summary>
-    public static AudioClip Hit => _hit ??= Make("hit", 0.16f, static (t, n) =>
-        (0.9f * Sine(Sweep(t, 220f, 60f, 0.16f)) + 0.3f * n) * Decay(t, 22f));
+    public static AudioClip Hit => _hit.Value;
 
     /// <summary>A bright two-note pickup chime.</summary>
-    public static AudioClip Coin => _coin ??= Make("coin", 0.28f, static (t, _) =>
-        0.45f * Square((t < 0.07f ? 988f : 1319f) * t) * Decay(t < 0.07f ? t : t - 0.07f, 9f));
+    public static AudioClip Coin => _coin.Value;
 
     /// <summary>A quick rising arpeggio.</summary>
-    public static AudioClip Upgrade => _upgrade ??= Make("upgrade", 0.44f, static (t, _) =>
-        Notes(t, 0.09f, 523.25f, 659.25f, 783.99f, 1046.5f, 1046.5f) * 0.5f);
+    public static AudioClip Upgrade => _upgrade.Value;
 
     /// <summary>A short major fanfare.</summary>
-    public static AudioClip Win => _win ??= Make("win", 0.95f, static (t, _) =>
-        Notes(t, 0.15f, 523.25f, 659.25f, 783.99f, 1046.5f, 1046.5f, 1046.5f, 1046.5f) * 0.5f);
+    public static AudioClip Win => _win.Value;
 
     /// <summary>Three falling notes, the last one long.</summary>
-    public static AudioClip Lose => _lose ??= Make("lose", 0.85f, static (t, _) =>
-        Notes(t, 0.22f, 392f, 349.23f, 293.66f, 293.66f) * 0.5f);
+    public static AudioClip Lose => _lose.Value;
 
     private static AudioClip Make(string name, float seconds, Func<float, float, float> wave)
     {
@@ -64,7 +80,7 @@ public static class SynthClips
     private static float Decay(float t, float rate) => MathF.Exp(-rate * t) * MathF.Min(1f, t * 400f);
 
     // A melody of equal-length notes; repeated pitches hold the last note as one long tail.
-    private static float Notes(float t, float step, params float[] pitches)
+    private static float Notes(float t, float step, float[] pitches)
     {
         int i = Math.Min((int)(t / step), pitches.Length - 1);
         int start = i;

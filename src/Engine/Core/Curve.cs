@@ -25,10 +25,6 @@ public sealed class Curve
         return new Curve(new CurveKey(t0, v0, slope, slope), new CurveKey(t1, v1, slope, slope));
     }
 
-    /// <summary>A smooth step from (t0, v0) to (t1, v1) with flat ends.</summary>
-    public static Curve EaseInOut(float t0, float v0, float t1, float v1) =>
-        new(new CurveKey(t0, v0), new CurveKey(t1, v1));
-
     public float Evaluate(float t)
     {
         int n = Keys.Count;

@@ -7,47 +7,35 @@ public enum LogLevel { Info, Warning, Error }
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
 /// <summary>
-/// The engine log. Every line goes to the registered sinks (the console by default) and, while a
-/// capture is open, into the capture so tests can read what was logged.
+/// The engine log. Every line goes to the console and, while a capture is open on the writing
+/// thread, into that capture, so tests running side by side each read only their own lines.
 /// </summary>
 public static class Log
 {
-    private static readonly List<Action<LogEntry>> Sinks = new();
-    private static readonly object Gate = new();
+    [ThreadStatic] private static List<LogEntry>? _capture;
 
     /// <summary>When true, lines are also written to standard error. On by default.</summary>
     public static bool WriteToConsole { get; set; } = true;
 
-    /// <summary>Lines kept while a capture is open.</summary>
-    public static List<LogEntry>? Capture { get; private set; }
+    /// <summary>Lines this thread wrote while its capture is open.</summary>
+    public static List<LogEntry>? Capture => _capture;
 
-    /// <summary>Starts keeping every line in <see cref="Capture"/> (replacing an earlier capture).</summary>
-    public static List<LogEntry> StartCapture()
-    {
-        lock (Gate) { Capture = new List<LogEntry>(); return Capture; }
-    }
+    /// <summary>Starts keeping this thread's lines in <see cref="Capture"/> (replacing an earlier capture).</summary>
+    public static List<LogEntry> StartCapture() => _capture = new List<LogEntry>();
 
     /// <summary>Stops keeping lines.</summary>
-    public static void StopCapture() { lock (Gate) Capture = null; }
-
-    /// <summary>Adds a sink that sees every line.</summary>
-    public static void AddSink(Action<LogEntry> sink) { lock (Gate) Sinks.Add(sink); }
-
-    /// <summary>Removes a sink added earlier.</summary>
-    public static void RemoveSink(Action<LogEntry> sink) { lock (Gate) Sinks.Remove(sink); }
+    public static void StopCapture() => _capture = null;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     /// <summary>
     /// An info line of <paramref name="text"/> followed by <paramref name="number"/>; the line is put
-    /// together only when something takes it (the console, a capture or a sink), so a line logged at
-    /// every run costs nothing while nobody listens.
+    /// together only when something takes it (the console or this thread's capture), so a line logged
+    /// at every run costs nothing while nobody listens.
     /// </summary>
     public static void Info(string text, int number)
     {
-        bool heard;
-        lock (Gate) heard = Capture != null || Sinks.Count > 0;
-        if (heard || WriteToConsole) Write(LogLevel.Info, text + Fmt.Num(number));
+        if (_capture != null || WriteToConsole) Write(LogLevel.Info, text + Fmt.Num(number));
     }
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -57,12 +45,7 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
-        var entry = new LogEntry(level, message);
-        lock (Gate)
-        {
-            Capture?.Add(entry);
-            foreach (var sink in Sinks) sink(entry);
-        }
+        _capture?.Add(new LogEntry(level, message));
         if (WriteToConsole)
         {
             var prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
@@ -73,12 +56,9 @@ public static class Log
     /// <summary>True when the capture holds a line equal to <paramref name="message"/>.</summary>
     public static bool Captured(string message, LogLevel? level = null)
     {
-        lock (Gate)
-        {
-            if (Capture == null) return false;
-            foreach (var e in Capture)
-                if (e.Message == message && (level == null || e.Level == level)) return true;
-            return false;
-        }
+        if (_capture == null) return false;
+        foreach (var e in _capture)
+            if (e.Message == message && (level == null || e.Level == level)) return true;
+        return false;
     }
 }

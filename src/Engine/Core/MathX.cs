@@ -105,13 +105,6 @@ public static class MathX
         return dot > 0.999999f ? 0f : MathF.Acos(dot) * 2f * Rad2Deg;
     }
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        float angle = Angle(from, to);
-        if (angle <= maxDegrees || angle == 0f) return to;
-        return Quaternion.Slerp(from, to, maxDegrees / angle);
-    }
-
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-6f);
 }

@@ -14,5 +14,5 @@ public abstract class Asset
 /// On a field: instantiate leaves it at the copy's own initial value. On a class: so is every field
 /// of that type (handles of running things, such as a <see cref="Routine"/>: the copy starts its own).
 /// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class NotCopiedAttribute : Attribute { }

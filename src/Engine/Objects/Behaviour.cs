@@ -23,22 +23,19 @@ namespace Engine;
 public abstract class Behaviour : Component
 {
     internal readonly Callbacks callbacks;
-    internal readonly int[] listIndex = NoListIndex();
+    // Held inline, not as an array: one array per behaviour was a tenth of a level load's bytes.
+    internal ListSlots listIndex;
     internal bool awoken, started, enableCalled, startPending;
     private bool _enabled = true;
-
-    // Filled by hand: an array initializer costs a runtime lookup (and an allocation) per behaviour made.
-    private static int[] NoListIndex()
-    {
-        var index = new int[4];
-        index.AsSpan().Fill(-1);
-        return index;
-    }
 
     /// <summary>The enabled flag itself, without the callbacks of <see cref="Enabled"/>; for the copy of instantiate.</summary>
     internal bool EnabledField { get => _enabled; set => _enabled = value; }
 
-    protected Behaviour() { callbacks = CallbackTable.For(GetType()); }
+    protected Behaviour()
+    {
+        callbacks = CallbackTable.For(GetType());
+        ((Span<int>)listIndex).Fill(-1);
+    }
 
     /// <summary>Whether this behaviour takes part in the frame; changing it runs OnEnable/OnDisable.</summary>
     public bool Enabled
@@ -99,7 +96,7 @@ public abstract class Behaviour : Component
     /// <summary>Stops one routine of this behaviour; a finished or foreign handle is ignored.</summary>
     public void StopRoutine(Routine? routine)
     {
-        if (routine != null && routine.Owner == this) routine.Stop();
+        if (routine is { } r && r.Owner == this) r.Stop();
     }
 
     /// <summary>Stops every routine this behaviour owns.</summary>

@@ -25,6 +25,9 @@ internal static class Cloner
     [ThreadStatic] private static Dictionary<object, object>? t_visited;
     [ThreadStatic] private static List<(Component Src, Component Dst)>? t_pairs;
 
+    /// <summary>Drops this thread's tables (they keep the size of the largest copy made on it).</summary>
+    internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs) = (null, null, null);
+
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false) =>
         Clone(source, parent, position, rotation, null, out _, asTemplate);
 
@@ -62,7 +65,8 @@ internal static class Cloner
         List<(Component Src, Component Dst)> pairs, bool asTemplate)
     {
         var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
-        var copy = new SceneObject(src.Name, transform, template: asTemplate) { Tag = src.Tag, Layer = src.Layer };
+        var copy = new SceneObject(src.Name, transform, asTemplate, src.components.Count) { Tag = src.Tag, Layer = src.Layer };
+        if (src.Transform.children.Count > 0) transform.OwnChildren(src.Transform.children.Count);
         if (!src.ActiveSelf) copy.SetActive(false);
         map[src] = copy;
         map[src.Transform] = copy.Transform;
@@ -107,7 +111,8 @@ internal static class Cloner
     private static readonly ConcurrentDictionary<Type, bool> HoldsReferencesCache = new();
 
     private static bool NotCopied(FieldInfo f) =>
-        f.IsDefined(typeof(NotCopiedAttribute)) || f.FieldType.IsDefined(typeof(NotCopiedAttribute), inherit: true);
+        f.IsDefined(typeof(NotCopiedAttribute))
+        || (Nullable.GetUnderlyingType(f.FieldType) ?? f.FieldType).IsDefined(typeof(NotCopiedAttribute), inherit: true);
 
     // Reflection answers (attributes, assembly names) are slow and allocate: each is asked once per type.
     private static readonly ConcurrentDictionary<Type, bool> OursCache = new();

@@ -47,5 +47,8 @@ public abstract class Component
     /// <summary>Called when the component is being copied for an instantiate; the copy is <paramref name="copy"/>.</summary>
     internal virtual void OnCopied(Component copy) { }
 
+    /// <summary>Called at the actual destruction, woken or not, after the destroy callback; lets engine parts hand back what they hold.</summary>
+    internal virtual void OnDestroyed() { }
+
     public override string ToString() => $"{(_owner == null ? "?" : _owner.Name)} ({GetType().Name})";
 }

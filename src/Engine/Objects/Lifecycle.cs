@@ -17,16 +17,32 @@ internal sealed class Lifecycle
 
     public Lifecycle(World world) { _world = world; }
 
-    public void BeginBatch() => _batches.Push(new List<Behaviour>());
+    // Batch lists are kept: a level load wakes thousands of behaviours, and a new list grown to
+    // that size at every load was garbage of its own.
+    private readonly Stack<List<Behaviour>> _freeBatches = new();
+
+    public void BeginBatch() => _batches.Push(_freeBatches.Count > 0 ? _freeBatches.Pop() : new List<Behaviour>());
 
     public void EndBatch()
     {
         var list = _batches.Pop();
-        // Nested (an instantiate while a scene is built): the outer batch wakes them, after the
-        // builder has set what it sets on the copy.
-        if (_batches.Count > 0) { _batches.Peek().AddRange(list); return; }
-        foreach (var b in list)
-            if (!b.destroyed && b.SceneObject.activeInHierarchy && !b.SceneObject.destroyed) Wake(b);
+        try
+        {
+            // Nested (an instantiate while a scene is built): the outer batch wakes them, after the
+            // builder has set what it sets on the copy.
+            if (_batches.Count > 0) { _batches.Peek().AddRange(list); return; }
+            // By index: a wake that instantiates takes another list, never this one.
+            for (int i = 0; i < list.Count; i++)
+            {
+                var b = list[i];
+                if (!b.destroyed && b.SceneObject.activeInHierarchy && !b.SceneObject.destroyed) Wake(b);
+            }
+        }
+        finally
+        {
+            list.Clear();
+            _freeBatches.Push(list);
+        }
     }
 
     public void OnAdded(Behaviour b)

@@ -9,7 +9,9 @@ public sealed class SceneObject
 {
     private bool _activeSelf = true;
     internal bool activeInHierarchy;
-    internal readonly List<Component> components = new();
+    internal Component[] componentArray;
+    internal int componentCount, componentVersion;
+    internal ComponentList components => new(this);
     internal Scene? scene;
     internal bool destroyed, destroyQueued;
     internal bool dying; // inside its destruction: callbacks may still read it, nothing brings it back
@@ -49,8 +51,10 @@ public sealed class SceneObject
     /// <summary>Creates an active object at the root of the scene being built or the active scene.</summary>
     public SceneObject(string name = "New Object") : this(name, new Transform(), template: false) { }
 
-    internal SceneObject(string name, Transform transform, bool template)
+    // A copy knows how many components it will hold: its list is made at that size, not grown.
+    internal SceneObject(string name, Transform transform, bool template, int componentCapacity = 4)
     {
+        componentArray = new Component[Math.Max(1, componentCapacity)];
         Name = name;
         Transform = transform;
         transform.Attach(this);

@@ -16,7 +16,9 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Transform? _parent;
-    internal readonly List<Transform> children = new();
+    // Most objects are leaves: they share one empty list, never added to, until a first child comes.
+    private static readonly List<Transform> NoChildren = new(0);
+    internal List<Transform> children = NoChildren;
 
     private bool _dirty = true;
     private Vector3 _worldPosition;
@@ -82,7 +84,6 @@ public class Transform : Component
     }
 
     public Vector3 TransformDirection(Vector3 d) => Vector3.Transform(d, Rotation);
-    public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(Rotation));
 
     private static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? 0f : a / b;
 
@@ -103,14 +104,6 @@ public class Transform : Component
     }
 
     public void Rotate(float x, float y, float z, Space space = Space.Self) => Rotate(new Vector3(x, y, z), space);
-
-    /// <summary>Rotates about an axis through a world point.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathX.Deg2Rad);
-        Position = point + Vector3.Transform(Position - point, q);
-        Rotation = q * Rotation;
-    }
 
     /// <summary>Turns the forward axis toward a world point.</summary>
     public void LookAt(Vector3 worldPoint, Vector3? up = null)
@@ -138,7 +131,7 @@ public class Transform : Component
         if (worldPositionStays) { pos = Position; rot = Rotation; scale = LossyScale; }
         _parent?.children.Remove(this);
         _parent = newParent;
-        newParent?.children.Add(this);
+        newParent?.OwnChildren(4).Add(this);
         SceneObject.OnParentChanged();
         if (worldPositionStays)
         {
@@ -152,6 +145,13 @@ public class Transform : Component
             }
         }
         MarkDirty();
+    }
+
+    /// <summary>This transform's own list of children, made at <paramref name="capacity"/> if it has none yet.</summary>
+    internal List<Transform> OwnChildren(int capacity)
+    {
+        if (ReferenceEquals(children, NoChildren)) children = new List<Transform>(capacity);
+        return children;
     }
 
     /// <summary>Index among the parent's children (or among the scene roots).</summary>

@@ -7,7 +7,6 @@ public struct Bounds
 {
     public Vector3 Min, Max;
     public Bounds(Vector3 min, Vector3 max) { Min = min; Max = max; }
-    public static Bounds FromCenterSize(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
     public readonly Vector3 Center => (Min + Max) / 2;
     public readonly Vector3 Size => Max - Min;
     public readonly bool Intersects(Bounds o) =>

@@ -40,14 +40,6 @@ internal static class ShapeMath
         return false;
     }
 
-    /// <summary>Distance from a point to a solid (zero inside it).</summary>
-    public static float PointDistance(in WorldShape s, Vector3 p) => s.Kind switch
-    {
-        ShapeKind.Sphere => MathF.Max(0f, Vector3.Distance(p, s.Center) - s.Radius),
-        ShapeKind.Capsule => MathF.Max(0f, MathF.Sqrt(SegmentPointSq(s.P0, s.P1, p)) - s.Radius),
-        _ => MathF.Sqrt(BoxPointSq(s, ToBox(s, p))),
-    };
-
     /// <summary>Whether the segment from <paramref name="a"/> to <paramref name="b"/> comes within <paramref name="r"/> of the solid.</summary>
     public static bool SegmentWithin(in WorldShape s, Vector3 a, Vector3 b, float r)
     {

@@ -35,7 +35,6 @@ public sealed class Animator : Behaviour
     public float StateTime => _stateTime;
 
     public void SetTrigger(string name) => _triggers.Add(name);
-    public void ResetTrigger(string name) => _triggers.Remove(name);
     /// <summary>True while the trigger is set and not yet consumed.</summary>
     public bool GetTrigger(string name) => _triggers.Contains(name);
     public void SetBool(string name, bool value) => _bools[name] = value;

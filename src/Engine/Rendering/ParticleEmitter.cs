@@ -173,10 +173,20 @@ public sealed class ParticleEmitter : Behaviour
 
     private void Grow(int cap)
     {
-        var store = new Particle[cap];
+        var stores = World.Current.Graphics.ParticleStores;
+        var store = stores.Take(cap);
         _count = Math.Min(_count, cap);
         Array.Copy(_particles, store, _count);
+        stores.Return(_particles);
         _particles = store;
+    }
+
+    // The store goes to the next emitter copied; this one, destroyed, keeps none it could write into.
+    internal override void OnDestroyed()
+    {
+        if (_particles.Length > 0) World.Current.Graphics.ParticleStores.Return(_particles);
+        _particles = Array.Empty<Particle>();
+        _count = 0;
     }
 
     /// <summary>

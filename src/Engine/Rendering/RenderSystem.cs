@@ -18,6 +18,9 @@ public sealed class RenderSystem
     public ComponentSet<WorldText> Texts { get; } = new();
     public ComponentSet<Light> Lights { get; } = new();
 
+    /// <summary>Particle stores left by destroyed emitters, for the next ones.</summary>
+    public ParticleStores ParticleStores { get; } = new();
+
     /// <summary>Enabled cameras in creation order.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
 

@@ -7,8 +7,9 @@ namespace Engine.Services;
 public sealed class Haptics
 {
     private const int Keep = 1024;
-    private readonly List<HapticKind> _requests = new();
-    private readonly List<HapticRequest> _history = new();
+    // Made full size: growing them would allocate in the middle of play.
+    private readonly List<HapticKind> _requests = new(Keep);
+    private readonly List<HapticRequest> _history = new(Keep);
 
     /// <summary>The kind of every vibration asked for, oldest first.</summary>
     public IReadOnlyList<HapticKind> Requests => _requests;

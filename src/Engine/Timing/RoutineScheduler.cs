@@ -11,28 +11,39 @@ namespace Engine;
 internal sealed class RoutineScheduler
 {
     private readonly World _world;
-    private readonly List<Routine> _routines = new();
+    private readonly List<RoutineRun> _routines = new();
+    // Runs that ended and left the list, for the next routines: starting one makes nothing new.
+    private readonly Stack<RoutineRun> _free = new();
+    private readonly Predicate<RoutineRun> _leaves;
     private long _nextOrder;
     private int _iterating;
     private int _pass;
 
-    public RoutineScheduler(World world) { _world = world; }
+    public RoutineScheduler(World world)
+    {
+        _world = world;
+        _leaves = Leaves;
+    }
 
     public int Count => _routines.Count;
 
     public Routine Start(Behaviour owner, IEnumerator body)
     {
-        var r = new Routine { Owner = owner, order = _nextOrder++ };
+        long order = _nextOrder++;
         if (owner.destroyed || !owner.SceneObject.activeInHierarchy)
         {
             Log.Warning($"Routine not started: {owner} is inactive.");
-            return r;
+            return new Routine(owner, null);
         }
+        var r = _free.Count > 0 ? _free.Pop() : new RoutineRun();
+        r.Owner = owner;
+        r.order = order;
         r.IsRunning = true;
         r.stack.Push(body);
         _routines.Add(r);
+        var handle = new Routine(owner, r);
         Advance(r);
-        return r;
+        return handle;
     }
 
     public void StopAll(Behaviour owner)
@@ -46,7 +57,7 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>Runs the body until its next wait and records that wait.</summary>
-    private void Advance(Routine r)
+    private void Advance(RoutineRun r)
     {
         r.pass = _pass;
         while (r.IsRunning)
@@ -73,7 +84,7 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>Records what <paramref name="y"/> waits for; false when it asks to run a nested body now.</summary>
-    private bool SetWait(Routine r, object? y)
+    private bool SetWait(RoutineRun r, object? y)
     {
         var t = _world.TimeState;
         r.condition = null;
@@ -98,10 +109,11 @@ internal sealed class RoutineScheduler
                 r.wait = Routine.WaitKind.EndOfFrame; return true;
             case WaitFixedStep:
                 r.wait = Routine.WaitKind.FixedStep; return true;
-            case Routine other:
-                if (!other.IsRunning) return false;
-                r.wait = Routine.WaitKind.Routine; r.waitingOn = other;
-                (other.waiters ??= new List<Routine>()).Add(r);
+            case Routine handle:
+                var other = handle.Run;
+                if (other == null) return false;
+                r.wait = Routine.WaitKind.Routine; r.waitingOn = other; r.waitingOnGeneration = other.generation;
+                other.waiters.Add(r);
                 return true;
             case IEnumerator nested:
                 r.stack.Push(nested); return false;
@@ -111,16 +123,21 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>Resumes, right away, the routines that waited for <paramref name="done"/> to end.</summary>
-    private void WakeWaiters(Routine done)
+    private void WakeWaiters(RoutineRun done)
     {
         var waiters = done.waiters;
-        if (waiters == null) return;
-        done.waiters = null;
-        foreach (var w in waiters)
-            if (w.IsRunning && w.wait == Routine.WaitKind.Routine && w.waitingOn == done) Advance(w);
+        int n = waiters.Count;
+        if (n == 0) return;
+        int generation = done.generation;
+        for (int i = 0; i < n && i < waiters.Count; i++)
+        {
+            var w = waiters[i];
+            if (w.IsRunning && w.wait == Routine.WaitKind.Routine && w.waitingOn == done && w.waitingOnGeneration == generation) Advance(w);
+        }
+        waiters.RemoveRange(0, Math.Min(n, waiters.Count));
     }
 
-    private bool Due(Routine r, Routine.WaitKind phase)
+    private bool Due(RoutineRun r, Routine.WaitKind phase)
     {
         var t = _world.TimeState;
         switch (r.wait)
@@ -131,14 +148,14 @@ internal sealed class RoutineScheduler
             case Routine.WaitKind.RealTime: return phase == Routine.WaitKind.NextFrame && t.frameCount >= r.wakeFrame && t.realTime + TimeState.DueSlack >= r.wakeAt;
             case Routine.WaitKind.Until: return phase == Routine.WaitKind.NextFrame && SafeTest(r, true);
             case Routine.WaitKind.While: return phase == Routine.WaitKind.NextFrame && !SafeTest(r, false);
-            case Routine.WaitKind.Routine: return phase == Routine.WaitKind.NextFrame && !r.waitingOn!.IsRunning;
+            case Routine.WaitKind.Routine: return phase == Routine.WaitKind.NextFrame && !r.waitingOn!.Runs(r.waitingOnGeneration);
             case Routine.WaitKind.EndOfFrame: return phase == Routine.WaitKind.EndOfFrame;
             case Routine.WaitKind.FixedStep: return phase == Routine.WaitKind.FixedStep;
             default: return false;
         }
     }
 
-    private static bool SafeTest(Routine r, bool onError)
+    private static bool SafeTest(RoutineRun r, bool onError)
     {
         try { return r.condition!(); }
         catch (Exception e) { Log.Exception(e); r.Stop(); return onError; }
@@ -161,6 +178,14 @@ internal sealed class RoutineScheduler
             Advance(r);
         }
         _iterating--;
-        if (_iterating == 0) _routines.RemoveAll(static r => !r.IsRunning);
+        if (_iterating == 0) _routines.RemoveAll(_leaves);
+    }
+
+    private bool Leaves(RoutineRun r)
+    {
+        if (r.IsRunning) return false;
+        r.Recycle();
+        _free.Push(r);
+        return true;
     }
 }

@@ -21,9 +21,6 @@ public static class TransformTweens
     public static Tween DoLocalMoveZ(this Transform t, float to, float duration) => Axis(t, TweenKind.MoveAxis, 2, to, duration, local: true);
     public static Tween DoScale(this Transform t, Vector3 to, float duration) => Make(t, TweenKind.Scale, new Vector4(to, 0), duration);
     public static Tween DoScale(this Transform t, float to, float duration) => Make(t, TweenKind.Scale, new Vector4(to, to, to, 0), duration);
-    public static Tween DoScaleX(this Transform t, float to, float duration) => Axis(t, TweenKind.ScaleAxis, 0, to, duration);
-    public static Tween DoScaleY(this Transform t, float to, float duration) => Axis(t, TweenKind.ScaleAxis, 1, to, duration);
-    public static Tween DoScaleZ(this Transform t, float to, float duration) => Axis(t, TweenKind.ScaleAxis, 2, to, duration);
 
     /// <summary>
     /// World rotation to Euler angles in degrees. <see cref="RotateMode.Fast"/> takes the shortest
@@ -56,8 +53,17 @@ public static class TransformTweens
         Punch(t, TweenKind.PunchRotation, punch, duration, vibrato, elasticity);
 
     /// <summary>Jumps to a world point in <paramref name="jumps"/> arcs of <paramref name="power"/> height; a sequence.</summary>
-    public static Sequence DoJump(this Transform t, Vector3 to, float power, int jumps, float duration) => Jump(t, to, power, jumps, duration, local: false);
-    public static Sequence DoLocalJump(this Transform t, Vector3 to, float power, int jumps, float duration) => Jump(t, to, power, jumps, duration, local: true);
+    public static Sequence DoJump(this Transform t, Vector3 to, float power, int jumps, float duration)
+    {
+        var arc = Make(t, TweenKind.Jump, new Vector4(to, 0), duration);
+        arc.count = Math.Max(1, jumps);
+        arc.amount = power;
+        arc.Ease = Ease.Linear;
+        var s = R.NewSequence();
+        s.Append(arc);
+        s.Target = t;
+        return s;
+    }
 
     /// <summary>Kills the tweens of this transform (and, through <c>Tweens.Kill(sceneObject)</c>, of its object).</summary>
     public static int DoKill(this Transform t, bool complete = false) => Tweens.Kill(t, complete);
@@ -100,17 +106,5 @@ public static class TransformTweens
         tw.count = Math.Max(1, vibrato);
         tw.amount = MathX.Clamp01(elasticity);
         return tw;
-    }
-
-    private static Sequence Jump(Transform t, Vector3 to, float power, int jumps, float duration, bool local)
-    {
-        var arc = Make(t, TweenKind.Jump, new Vector4(to, 0), duration, local);
-        arc.count = Math.Max(1, jumps);
-        arc.amount = power;
-        arc.Ease = Ease.Linear;
-        var s = R.NewSequence();
-        s.Append(arc);
-        s.Target = t;
-        return s;
     }
 }

@@ -55,10 +55,8 @@ public abstract class Tween
     /// <summary>The component whose death ends this tween (the target, or the owner given by a factory).</summary>
     internal Component? owner, liveComponent;
     internal SceneObject? liveObject;
-    // Intrusive links of the runner's target and owner indexes.
-    internal object? indexedTarget;
-    internal SceneObject? indexedOwner;
-    internal Tween? prevByTarget, nextByTarget, prevByOwner, nextByOwner;
+    // This tween's places in the runner's target and owner indexes.
+    internal TweenLink targetLink, ownerLink;
 
     /// <summary>True until the tween is killed or completes (a completed tween with auto-kill off stays active).</summary>
     public bool IsActive => alive;
@@ -130,23 +128,6 @@ public abstract class Tween
     /// <summary>Resumes a paused tween; a completed one stays complete.</summary>
     public void Play() { if (alive && parent == null && !completed) playing = true; }
 
-    /// <summary>Moves to a time of the whole run (delay excluded, loops included) and applies the value there.</summary>
-    public void Goto(float time, bool andPlay = false)
-    {
-        if (!alive || parent != null) return;
-        if (!TargetAlive) { KillCore(fireKill: false); return; }
-        if (!started) { Startup(); if (!alive) return; }
-        delayDone = true;
-        completed = false;
-        Locate(MathF.Max(0f, time), out int loop, out float t, out bool done);
-        elapsed = t;
-        completedLoops = done ? Loops : loop;
-        Render(loop, t, quiet: false);
-        if (!alive) return;
-        playing = andPlay && !done;
-        if (done) Finish(allowAutoKill: true);
-    }
-
     // ---- timeline -----------------------------------------------------------------------------
 
     /// <summary>One frame of a top-level tween.</summary>
@@ -173,21 +154,7 @@ public abstract class Tween
 
     private void Advance(float dt)
     {
-        int loop = completedLoops;
-        float t = elapsed + dt;
-        bool done = false;
-        if (Duration <= 0f)
-        {
-            if (Loops > 0) { loop = Loops - 1; done = true; }
-            else loop++;
-            t = 0f;
-        }
-        else if (t + Epsilon >= Duration)
-        {
-            int n = (int)((t + Epsilon) / Duration);
-            if (Loops > 0 && loop + n >= Loops) { loop = Loops - 1; t = Duration; done = true; }
-            else { loop += n; t = MathF.Max(0f, t - n * Duration); }
-        }
+        var (loop, t, done) = Split(completedLoops, elapsed + dt, Loops);
         elapsed = t;
         completedLoops = done ? Loops : loop;
         Render(loop, t, quiet: false);
@@ -196,15 +163,19 @@ public abstract class Tween
         if (done) Finish(allowAutoKill: true);
     }
 
-    /// <summary>Splits a time of the whole run into a loop and a time inside it.</summary>
-    private void Locate(float time, out int loop, out float t, out bool done)
+    /// <summary>
+    /// Where <paramref name="time"/> seconds counted from the start of loop <paramref name="loop"/>
+    /// fall: the loop, the time inside it, and whether the last of <paramref name="loops"/> loops
+    /// (endless when not positive) has ended. A time within the slack of a loop's end counts as the
+    /// next loop's start, so float sums of frame lengths never leave a loop a hair short.
+    /// </summary>
+    private (int Loop, float Time, bool Done) Split(int loop, float time, int loops)
     {
-        float full = Duration * Loops;
-        if (Loops > 0 && time + Epsilon >= full) { loop = Loops - 1; t = Duration; done = true; return; }
-        done = false;
-        if (Duration <= 0f) { loop = 0; t = 0f; return; }
-        loop = (int)(time / Duration);
-        t = time - loop * Duration;
+        if (Duration <= 0f) return loops > 0 ? (loops - 1, 0f, true) : (loop + 1, 0f, false);
+        if (time + Epsilon < Duration) return (loop, time, false);
+        int n = (int)((time + Epsilon) / Duration);
+        if (loops > 0 && loop + n >= loops) return (loops - 1, Duration, true);
+        return (loop + n, MathF.Max(0f, time - n * Duration), false);
     }
 
     private void CompleteCore(bool allowAutoKill)
@@ -233,13 +204,7 @@ public abstract class Tween
     {
         if (!started) { Startup(); if (!alive) return; }
         int loops = Loops > 0 ? Loops : 1;
-        float full = Duration * loops;
-        int loop;
-        float t;
-        bool done = local + Epsilon >= full;
-        if (done) { loop = loops - 1; t = Duration; }
-        else if (Duration <= 0f) { loop = 0; t = 0f; }
-        else { loop = Math.Min((int)(local / Duration), loops - 1); t = local - loop * Duration; }
+        var (loop, t, done) = Split(0, local, loops);
         seqLocal = local;
         elapsed = t;
         completedLoops = done ? loops : loop;

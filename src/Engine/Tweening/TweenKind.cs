@@ -5,7 +5,7 @@ internal enum TweenKind
 {
     Call,
     Float, Int, Vector2, Vector3, Color,
-    Move, MoveAxis, Scale, ScaleAxis,
+    Move, MoveAxis, Scale,
     /// <summary>Euler angles as given; resolved at start into one of the three rotation paths below.</summary>
     Rotate,
     RotateEuler, RotateTurn, RotateAdd,

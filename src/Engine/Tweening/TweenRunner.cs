@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Engine.Tweening;
 
@@ -18,8 +17,8 @@ public sealed class TweenRunner
     private readonly List<Tween> _active = new(256);
     private readonly Stack<Tweener> _tweenerPool = new();
     private readonly Stack<SequenceTween> _sequencePool = new();
-    private readonly Dictionary<object, Tween> _byTarget = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<SceneObject, Tween> _byOwner = new();
+    private readonly TweenIndex _byTarget = new(byOwner: false);
+    private readonly TweenIndex _byOwner = new(byOwner: true);
     // Shared by nested kill calls: each uses the range it appended and trims it back.
     private readonly List<Tween> _scratch = new();
     private bool _sweep;
@@ -145,60 +144,35 @@ public sealed class TweenRunner
 
     // ---- control ------------------------------------------------------------------------------
 
-    internal int Kill(object target, bool complete)
-    {
-        int start = Collect(target);
-        int end = _scratch.Count, n = 0;
-        for (int i = start; i < end; i++)
-        {
-            var t = _scratch[i];
-            if (!t.alive) continue;
-            t.Kill(complete);
-            n++;
-        }
-        _scratch.RemoveRange(start, _scratch.Count - start);
-        return n;
-    }
+    internal int Kill(object target, bool complete) => Settle(Collect(target), Killing(complete));
 
-    internal int KillById(object id, bool complete)
-    {
-        int start = _scratch.Count;
-        foreach (var t in _active)
-            if (t.alive && t.parent == null && Equals(t.Id, id)) _scratch.Add(t);
-        return KillCollected(start, complete);
-    }
+    internal int KillById(object id, bool complete) => Settle(CollectTopLevel(id, anyId: false), Killing(complete));
 
-    internal int KillAll(bool complete)
-    {
-        int start = _scratch.Count;
-        foreach (var t in _active)
-            if (t.alive && t.parent == null) _scratch.Add(t);
-        return KillCollected(start, complete);
-    }
+    internal int KillAll(bool complete) => Settle(CollectTopLevel(null, anyId: true), Killing(complete));
 
-    private int KillCollected(int start, bool complete)
+    internal int Complete(object target) => Settle(Collect(target), Ending.Complete);
+
+    private enum Ending { Kill, KillCompleting, Complete }
+
+    private static Ending Killing(bool complete) => complete ? Ending.KillCompleting : Ending.Kill;
+
+    /// <summary>
+    /// Ends the tweens collected from <paramref name="start"/> on and gives the range back; answers
+    /// how many it ended. A callback of one may end a later one first, which is then skipped.
+    /// </summary>
+    private int Settle(int start, Ending ending)
     {
         int end = _scratch.Count, n = 0;
         for (int i = start; i < end; i++)
         {
             var t = _scratch[i];
             if (!t.alive) continue;
-            t.Kill(complete);
-            n++;
-        }
-        _scratch.RemoveRange(start, _scratch.Count - start);
-        return n;
-    }
-
-    internal int Complete(object target)
-    {
-        int start = Collect(target);
-        int end = _scratch.Count, n = 0;
-        for (int i = start; i < end; i++)
-        {
-            var t = _scratch[i];
-            if (!t.alive || t.completed) continue;
-            t.Complete();
+            if (ending == Ending.Complete)
+            {
+                if (t.completed) continue;
+                t.Complete();
+            }
+            else t.Kill(ending == Ending.KillCompleting);
             n++;
         }
         _scratch.RemoveRange(start, _scratch.Count - start);
@@ -208,14 +182,8 @@ public sealed class TweenRunner
     /// <summary>True while a tween of the target (for a scene object: of it or anything it owns) is alive and not complete.</summary>
     internal bool IsTweening(object target)
     {
-        if (target is SceneObject o)
-        {
-            if (_byOwner.TryGetValue(o, out var h))
-                for (var t = h; t != null; t = t.nextByOwner) if (Running(t)) return true;
-            return false;
-        }
-        if (_byTarget.TryGetValue(target, out var head))
-            for (var t = head; t != null; t = t.nextByTarget) if (Running(t)) return true;
+        var index = target is SceneObject ? _byOwner : _byTarget;
+        for (var t = index.First(target); t != null; t = index.Next(t)) if (Running(t)) return true;
         return false;
     }
 
@@ -243,19 +211,22 @@ public sealed class TweenRunner
         }
     }
 
+    /// <summary>Appends the target's tweens (for a scene object: those of it or anything it owns) to the scratch list; answers where they start.</summary>
     private int Collect(object target)
     {
         ArgumentNullException.ThrowIfNull(target);
         int start = _scratch.Count;
-        if (target is SceneObject o)
-        {
-            if (_byOwner.TryGetValue(o, out var h))
-                for (var t = h; t != null; t = t.nextByOwner) _scratch.Add(t);
-        }
-        else if (_byTarget.TryGetValue(target, out var head))
-        {
-            for (var t = head; t != null; t = t.nextByTarget) _scratch.Add(t);
-        }
+        var index = target is SceneObject ? _byOwner : _byTarget;
+        for (var t = index.First(target); t != null; t = index.Next(t)) _scratch.Add(t);
+        return start;
+    }
+
+    /// <summary>Appends the live top-level tweens (those with that id, unless any id will do) to the scratch list; answers where they start.</summary>
+    private int CollectTopLevel(object? id, bool anyId)
+    {
+        int start = _scratch.Count;
+        foreach (var t in _active)
+            if (t.alive && t.parent == null && (anyId || Equals(t.Id, id))) _scratch.Add(t);
         return start;
     }
 
@@ -263,44 +234,14 @@ public sealed class TweenRunner
 
     internal void Index(Tween t)
     {
-        if (t.Target is { } target)
-        {
-            ref var head = ref CollectionsMarshal.GetValueRefOrAddDefault(_byTarget, target, out _);
-            t.nextByTarget = head;
-            if (head != null) head.prevByTarget = t;
-            head = t;
-            t.indexedTarget = target;
-        }
+        if (t.Target is { } target) _byTarget.Add(target, t);
         var owner = t.liveObject ?? (t.liveComponent is { IsAlive: true } c ? c.SceneObject : null);
-        if (owner != null)
-        {
-            ref var head = ref CollectionsMarshal.GetValueRefOrAddDefault(_byOwner, owner, out _);
-            t.nextByOwner = head;
-            if (head != null) head.prevByOwner = t;
-            head = t;
-            t.indexedOwner = owner;
-        }
+        if (owner != null) _byOwner.Add(owner, t);
     }
 
     internal void Unindex(Tween t)
     {
-        if (t.indexedTarget is { } target)
-        {
-            if (t.prevByTarget != null) t.prevByTarget.nextByTarget = t.nextByTarget;
-            else if (t.nextByTarget != null) _byTarget[target] = t.nextByTarget;
-            else _byTarget.Remove(target);
-            if (t.nextByTarget != null) t.nextByTarget.prevByTarget = t.prevByTarget;
-            t.prevByTarget = t.nextByTarget = null;
-            t.indexedTarget = null;
-        }
-        if (t.indexedOwner is { } owner)
-        {
-            if (t.prevByOwner != null) t.prevByOwner.nextByOwner = t.nextByOwner;
-            else if (t.nextByOwner != null) _byOwner[owner] = t.nextByOwner;
-            else _byOwner.Remove(owner);
-            if (t.nextByOwner != null) t.nextByOwner.prevByOwner = t.prevByOwner;
-            t.prevByOwner = t.nextByOwner = null;
-            t.indexedOwner = null;
-        }
+        _byTarget.Remove(t);
+        _byOwner.Remove(t);
     }
 }

@@ -43,7 +43,6 @@ internal sealed class Tweener : Tween
             case TweenKind.Move: case TweenKind.Jump: from = new Vector4(Position, 0); break;
             case TweenKind.MoveAxis: from = new Vector4(Axis(Position, axis), 0, 0, 0); break;
             case TweenKind.Scale: from = new Vector4(Tr.LocalScale, 0); break;
-            case TweenKind.ScaleAxis: from = new Vector4(Axis(Tr.LocalScale, axis), 0, 0, 0); break;
             case TweenKind.PunchPosition: from = new Vector4(Tr.LocalPosition, 0); return;
             case TweenKind.PunchScale: from = new Vector4(Tr.LocalScale, 0); return;
             case TweenKind.PunchRotation: fromRotation = Tr.LocalRotation; return;
@@ -122,7 +121,6 @@ internal sealed class Tweener : Tween
             case TweenKind.Move: Position = Xyz(v); break;
             case TweenKind.MoveAxis: Position = WithAxis(Position, axis, v.X); break;
             case TweenKind.Scale: Tr.LocalScale = Xyz(v); break;
-            case TweenKind.ScaleAxis: Tr.LocalScale = WithAxis(Tr.LocalScale, axis, v.X); break;
             case TweenKind.RotateEuler: Rotation = MathX.Euler(Xyz(v)); break;
             case TweenKind.RotateTurn:
             case TweenKind.RotateQuaternion:

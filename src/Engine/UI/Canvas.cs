@@ -48,13 +48,6 @@ public sealed class Canvas : Behaviour
         return new Vector2(p.X * s, ScreenSize.Y - p.Y * s);
     }
 
-    /// <summary>A window point (pixels, y down) to canvas units (y up).</summary>
-    public Vector2 ScreenToCanvas(Vector2 screen)
-    {
-        float s = ScaleFactor;
-        return new Vector2(screen.X / s, (ScreenSize.Y - screen.Y) / s);
-    }
-
     /// <summary>A rectangle in canvas units to window pixels (y down).</summary>
     public UiRect CanvasToScreen(UiRect r) => CanvasToScreen(r, ScaleFactor, ScreenSize.Y);
 

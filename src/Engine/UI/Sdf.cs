@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Signed distances of simple 2D shapes (negative inside), in the units of the point given; the
 /// sprite generators draw with them, anti-aliased by the distance to the edge.
 /// </summary>
-internal static class Sdf
+public static class Sdf
 {
     public static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
 

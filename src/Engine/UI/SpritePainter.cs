@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// Shapes are measured either in pixels (y down from the top-left) or, for icons, in a square
 /// space from -1 to 1 with y up.
 /// </summary>
-internal sealed class SpritePainter
+public sealed class SpritePainter
 {
     private readonly int _w, _h;
     private readonly bool _unitSquare;

@@ -7,8 +7,6 @@ public sealed class UiEvent
 
     public int ListenerCount => _listeners.Count;
     public void AddListener(Action a) => _listeners.Add(a);
-    public void RemoveListener(Action a) => _listeners.Remove(a);
-    public void RemoveAllListeners() => _listeners.Clear();
 
     public void Invoke()
     {
@@ -27,8 +25,6 @@ public sealed class UiEvent<T>
 
     public int ListenerCount => _listeners.Count;
     public void AddListener(Action<T> a) => _listeners.Add(a);
-    public void RemoveListener(Action<T> a) => _listeners.Remove(a);
-    public void RemoveAllListeners() => _listeners.Clear();
 
     public void Invoke(T value)
     {

@@ -12,7 +12,7 @@ namespace AdIntegration;
 /// </summary>
 public class AdManager : Singleton<AdManager>
 {
-    private static AdManager? instance;
+    [ThreadStatic] private static AdManager? instance;
 
     public float interstitialCounter = 60f;
     public int interstitialMinStartingLevel;

@@ -11,7 +11,7 @@ public class AdsManager : Behaviour
 {
     public const string AppKeyVariable = "RUNNER_AD_APP_KEY";
 
-    public static AdsManager Instance = null!;
+    [ThreadStatic] public static AdsManager Instance = null!;
 
     public bool isAudioListenerPaused;
     // The build's application key (9 lowercase hex characters); the environment can replace it.

@@ -91,11 +91,52 @@ public sealed class InstantiateTests : EngineTest
     }
 
     [Fact]
+    public void LeavesThatGainChildrenKeepThemToThemselves()
+    {
+        var template = SceneObject.CreateTemplate("T");
+        SceneObject.CreateChild("A", template.Transform);
+        SceneObject.CreateChild("B", template.Transform);
+        var copy = World.Instantiate(template).Transform;
+        var (a, b) = (copy.GetChild(0), copy.GetChild(1));
+
+        SceneObject.CreateChild("under A", a);
+        new SceneObject("under B later").Transform.SetParent(b, false);
+
+        Assert.Equal(("under A", "under B later"), (a.GetChild(0).Name, b.GetChild(0).Name));
+        Assert.Equal((1, 1, 2), (a.ChildCount, b.ChildCount, copy.ChildCount));
+        Assert.Equal(0, template.Transform.GetChild(0).ChildCount + template.Transform.GetChild(1).ChildCount);
+        Assert.Equal(0, new SceneObject("fresh leaf").Transform.ChildCount);
+    }
+
+    [Fact]
+    public void ACopyTakesComponentsAddedLaterAndLosesOneInTheMiddleInOrder()
+    {
+        var template = SceneObject.CreateTemplate("T");
+        template.AddComponent<Holder>();
+        template.AddComponent<Idle>();
+        var copy = World.Instantiate(template);
+
+        var probe = copy.AddComponent<Probe>();
+        var witness = copy.AddComponent<Witness>();
+        copy.GetComponent<Idle>()!.DestroySelf();
+        Frame();
+
+        Assert.Equal(new[] { typeof(Transform), typeof(Holder), typeof(Probe), typeof(Witness) },
+            copy.GetComponents<Component>().Select(c => c.GetType()));
+        Assert.Same(probe, copy.GetComponent<Probe>());
+        Assert.Same(witness, copy.GetComponent<Witness>());
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var c in copy.components) copy.AddComponent<Idle>();
+        });
+    }
+
+    [Fact]
     public void CopyOfALiveObjectSharesTheEngineAndGetsNoneOfItsRoutines()
     {
         var source = Make<Handles>("source");
         Frame();
-        Assert.True(source.Blink!.IsRunning);
+        Assert.True(source.Blink!.Value.IsRunning);
 
         var copy = World.Instantiate(source);
         Frame();
@@ -105,9 +146,9 @@ public sealed class InstantiateTests : EngineTest
         Assert.Same(source.Scene, copy.Scene);
         Assert.Same(World.Save, copy.Store);
         Assert.Same(World.Tweens, copy.Tweens);
-        Assert.NotSame(source.Blink, copy.Blink); // started its own
-        Assert.Same(copy, copy.Blink!.Owner);
-        Assert.True(copy.Blink.IsRunning);
+        Assert.NotEqual(source.Blink, copy.Blink); // started its own
+        Assert.Same(copy, copy.Blink!.Value.Owner);
+        Assert.True(copy.Blink!.Value.IsRunning);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class RoutineTests : EngineTest
     {
         "null" => null,
         "seconds" => new WaitSeconds(arg),
-        "real" => new WaitRealSeconds(arg),
+        "real" => Wait.RealSeconds(arg),
         "frames" => new WaitFrames((int)arg),
         _ => throw new ArgumentException(kind),
     };
@@ -176,9 +176,9 @@ public sealed class RoutineTests : EngineTest
         starter.StartRoutine(StartElsewhere());
         starter.SceneObject.SetActive(false);
         Frame();
-        Assert.True(inner!.IsRunning);
+        Assert.True(inner!.Value.IsRunning);
         other.SceneObject.SetActive(false);
-        Assert.False(inner.IsRunning);
+        Assert.False(inner!.Value.IsRunning);
 
         IEnumerator StartElsewhere()
         {
@@ -206,7 +206,7 @@ public sealed class RoutineTests : EngineTest
         else probe.SceneObject.SetActive(false);
         Frame(3);
         Assert.Equal(0, count);
-        Assert.False(late!.IsRunning);
+        Assert.False(late!.Value.IsRunning);
 
         IEnumerator Count()
         {
@@ -234,7 +234,7 @@ public sealed class RoutineTests : EngineTest
             Frame(3);
         });
         Assert.Null(ex);
-        Assert.False(routine!.IsRunning);
+        Assert.False(routine!.Value.IsRunning);
         Assert.Single(Errors);
         Assert.Equal(3, Journal.Lines.Count(l => l == "A.Update"));
 
@@ -244,5 +244,25 @@ public sealed class RoutineTests : EngineTest
             if (where == "body") throw new InvalidOperationException("boom");
             yield return new WaitUntil(() => where == "condition later" && ++calls < 2 ? false : throw new InvalidOperationException("boom"));
         }
+    }
+
+    // The engine runs a new routine in what an ended one left: the old handle must not reach it.
+    [Theory]
+    [InlineData("handle")]
+    [InlineData("owner")]
+    public void AnEndedRoutinesHandleStopsNothingStartedAfterIt(string how)
+    {
+        var host = Make<Idle>("host");
+        var ended = host.StartRoutine(WaitThen(null, () => { }));
+        Frame(2);
+        Assert.False(ended.IsRunning);
+
+        var now = host.StartRoutine(Forever());
+        if (how == "handle") ended.Stop();
+        else host.StopRoutine(ended);
+        Frame();
+
+        Assert.True(now.IsRunning);
+        Assert.NotEqual(ended, now);
     }
 }

@@ -117,4 +117,30 @@ public class ParticleEmitterTests
         var v = e.Particles[0].Velocity;
         Assert.Equal(2f, v.Z, 4);
     }
+
+    [Fact]
+    public void A_destroyed_emitters_store_goes_to_the_next_copy_and_the_destroyed_one_keeps_no_hold_on_it()
+    {
+        var template = SceneObject.CreateTemplate("fx");
+        var fx = template.AddComponent<ParticleEmitter>();
+        fx.Burst = 10;
+        fx.Lifetime = 5f;
+        var stores = _world.Graphics.ParticleStores;
+        var first = _world.Instantiate(template).GetComponent<ParticleEmitter>()!;
+        first.SceneObject.Destroy();
+        _world.Tick(Dt);
+        Assert.Equal(1, stores.Count);
+
+        var second = _world.Instantiate(template).GetComponent<ParticleEmitter>()!;
+        Assert.Equal(0, stores.Count);
+        Assert.Equal(10, second.ParticleCount);
+        var before = second.Particles.ToArray();
+        // A stale reference plays the destroyed emitter: it must not write into the live one's particles.
+        first.Transform.Position = new Vector3(50, 0, 0);
+        first.Emit(10);
+        Assert.Equal(before, second.Particles.ToArray());
+        Assert.False(System.Runtime.CompilerServices.Unsafe.AreSame(
+            ref System.Runtime.InteropServices.MemoryMarshal.GetReference(first.Particles),
+            ref System.Runtime.InteropServices.MemoryMarshal.GetReference(second.Particles)));
+    }
 }

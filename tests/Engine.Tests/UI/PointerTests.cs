@@ -31,6 +31,8 @@ public class PointerTests
     [InlineData("full-screen image above, no raycast", 0, 1)]
     [InlineData("B on a canvas sorted below", 1, 0)]
     [InlineData("A on a canvas sorted above, made first", 1, 0)]
+    [InlineData("B beside A", 0, 1)]
+    [InlineData("B beside A, moved to the first place", 1, 0)]
     public void A_tap_clicks_only_the_top_most_interactable_button(string setup, int clicksA, int clicksB)
     {
         var f = new UiFixture();
@@ -49,6 +51,11 @@ public class PointerTests
                 var cover = RectTransform.Create("cover", f.Root);
                 cover.Stretch();
                 cover.SceneObject.AddComponent<Image>().RaycastTarget = !setup.EndsWith("no raycast");
+                break;
+            case "B beside A":
+            case "B beside A, moved to the first place":
+                buttonB.Transform.SetParent(canvasA.Transform, worldPositionStays: false);
+                if (setup.EndsWith("first place")) buttonB.Transform.SetAsFirstSibling();
                 break;
             case "B on a canvas sorted below":
                 buttonB.Transform.SetParent(f.NewCanvas("below", sortOrder: -1).Transform, worldPositionStays: false);

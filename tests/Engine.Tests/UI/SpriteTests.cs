@@ -47,6 +47,17 @@ public class SpriteTests
     }
 
     [Fact]
+    public void A_render_of_a_template_is_a_clear_sprite_of_its_size_that_names_the_template_for_the_host()
+    {
+        var s = Sprite.RenderOfTemplate("Pistol", 96, 64);
+
+        Assert.Equal("Pistol", s.RenderOf);
+        Assert.Equal((96, 64), (s.Width, s.Height));
+        Assert.Equal(0f, Alpha(s, 0.5f, 0.5f));
+        Assert.Null(SpriteFactory.Circle(8).RenderOf);
+    }
+
+    [Fact]
     public void A_gradient_runs_from_its_start_colour_at_the_top_to_its_end_at_the_bottom()
     {
         var g = SpriteFactory.Gradient(Color.Red, Color.Blue, vertical: true, length: 16);

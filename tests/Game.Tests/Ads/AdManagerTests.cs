@@ -121,8 +121,7 @@ public class AdManagerTests
     [InlineData(false, 0, true)]
     public void The_social_sdk_starts_with_the_policy(bool succeeds, int activations, bool failureLogged)
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         world.Social.InitSucceeds = succeeds;
         var log = Log.StartCapture();
         new SceneObject("ads").AddComponent<AdsManager>();
@@ -142,8 +141,7 @@ public class AdManagerTests
     [Fact]
     public void With_the_social_sdk_already_up_the_policy_only_reports_activation()
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         world.Social.Init(() => { });
         world.Tick(0.1f);
         new SceneObject("ads").AddComponent<AdsManager>();

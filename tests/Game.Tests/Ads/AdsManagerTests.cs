@@ -96,8 +96,7 @@ public class AdsManagerTests
     [Fact]
     public void The_first_banner_and_interstitial_are_asked_for_two_real_seconds_after_start()
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         new SceneObject("ads").AddComponent<AdsManager>();
         Time.TimeScale = 0f;
 

@@ -14,8 +14,7 @@ internal sealed class AdsWorld
 
     public AdsWorld(bool withPolicy = false, Action<AdManager>? scene = null, int countdown = 5, int minimumLevel = 1, string? placement = "OnLevelEnd")
     {
-        Engine.Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false });
+        World = TestWorld.New();
         var options = RemoteConfigData.I.interstitialOptions.value;
         options.interTimerCountDown = countdown;
         options.interMinStartingLevel = minimumLevel;

@@ -9,8 +9,7 @@ public class TrackerTests
 
     public TrackerTests()
     {
-        Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false });
+        _ = TestWorld.New();
         _log = Log.StartCapture();
     }
 

@@ -16,8 +16,7 @@ public class LayoutCameraTests
     [Fact]
     public void The_view_closes_in_on_a_gate_pair_goes_back_after_it_and_opens_on_the_level_end()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 4 });
+        var world = TestWorld.Game(4);
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

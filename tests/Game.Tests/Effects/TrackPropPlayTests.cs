@@ -22,8 +22,7 @@ public class TrackPropPlayTests
     [InlineData(HazardTemplates.Gem)]
     public void A_placed_prop_does_its_part_when_the_gun_runs_at_it_in_its_lane(string template)
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 2 });
+        var world = TestWorld.Game(2);
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

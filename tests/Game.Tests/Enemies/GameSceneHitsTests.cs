@@ -1,18 +1,18 @@
 using System.Numerics;
+using Content.Scenes.Game;
 using Engine;
 using Tovask.Player;
 
 namespace Game.Tests.Enemies;
 
-/// <summary>The enemies and props of the real game scene, booted headless.</summary>
+/// <summary>The enemies and props of the real game scene, booted headless, and the layers they meet on.</summary>
 public class GameSceneHitsTests
 {
     private const float Frame = 1f / 60f;
 
     private static World Boot()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         return world;
     }
@@ -97,7 +97,9 @@ public class GameSceneHitsTests
     [InlineData("Player", "Pickup", true)]
     public void Projectiles_meet_what_they_may_hit_and_pass_what_is_meant_for_the_player(string a, string b, bool meet)
     {
-        Boot();
+        // The game's layer table alone; the first case above shows the game scene sets it up.
+        TestWorld.New();
+        LayerSetup.Apply();
         Assert.Equal(meet, Engine.Physics.Layers.CanCollide(Engine.Physics.Layers.NameToLayer(a), Engine.Physics.Layers.NameToLayer(b)));
     }
 }

@@ -8,8 +8,7 @@ public class ListExtTests
 {
     public ListExtTests()
     {
-        Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false, Seed = 7 });
+        _ = TestWorld.WithSeed(7);
     }
 
     [Theory]

@@ -12,8 +12,7 @@ public class ObjectExtTests
 
     public ObjectExtTests()
     {
-        Log.WriteToConsole = false;
-        _world = new World(new WorldOptions { SaveToDisk = false });
+        _world = TestWorld.New();
     }
 
     [Fact]

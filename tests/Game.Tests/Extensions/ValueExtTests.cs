@@ -8,8 +8,7 @@ public class ValueExtTests
 {
     public ValueExtTests()
     {
-        Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false, Seed = 3 });
+        _ = TestWorld.WithSeed(3);
     }
 
     [Theory]

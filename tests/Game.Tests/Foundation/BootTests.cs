@@ -8,8 +8,7 @@ public class BootTests
 {
     private static World BootIntoGame()
     {
-        Log.WriteToConsole = false;
-        var world = GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Tick(1f / 60f);
         return world;
     }
@@ -17,8 +16,7 @@ public class BootTests
     [Fact]
     public void The_boot_scene_hands_over_to_the_game_scene_through_its_loader()
     {
-        Log.WriteToConsole = false;
-        var world = GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         Assert.Equal(0, world.ActiveScene.BuildIndex);
         Assert.NotNull(world.FindFirst<GameSceneLoader>());
 

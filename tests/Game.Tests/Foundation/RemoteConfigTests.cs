@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Content.Scenes;
+using Content.Tuning;
 using Engine;
 
 namespace Game.Tests.Foundation;
@@ -43,8 +44,10 @@ public class RemoteConfigTests
     [Fact]
     public void Every_lookup_key_is_distinct_and_named_after_its_group()
     {
-        TestWorld.New(GameScene.Build).LoadSceneNow(0);
-        var config = RemoteConfigData.I;
+        // The record with the scene's values alone; the creation case above shows the scene makes it so.
+        TestWorld.New();
+        var config = TestWorld.Place<RemoteConfigData>("RemoteConfig");
+        ConfigDefaults.Apply(config);
 
         foreach (var group in Groups())
         {

@@ -11,8 +11,7 @@ public class GateGameSceneTests
     [Fact]
     public void Running_under_a_damage_gate_levels_its_pair_and_raises_the_players_damage()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Input.Source = new ScriptedInput();
         world.Run(5);
         var gates = LevelSystem.currentLevel!.SceneObject.GetComponentsInChildren<UpgradeGate>();
@@ -38,8 +37,7 @@ public class GateGameSceneTests
     [Fact]
     public void A_gate_text_in_flight_goes_with_its_level_when_the_next_one_loads()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5);
         var gate = LevelSystem.currentLevel!.SceneObject.GetComponentsInChildren<UpgradeGate>()[0];
         gate.SpawnFeedbackText();

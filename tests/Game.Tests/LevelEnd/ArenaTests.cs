@@ -16,8 +16,7 @@ public class ArenaTests
     [Fact]
     public void Stickmen_come_from_ten_units_either_side_a_lead_ahead_of_the_gun_and_stand_on_the_arena_floor()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 3 });
+        var world = TestWorld.Game(3);
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

@@ -17,8 +17,7 @@ public class LevelEndPlayTests
 
     public LevelEndPlayTests()
     {
-        Log.WriteToConsole = false;
-        _world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        _world = TestWorld.Game();
         _world.Input.Source = _input;
         _world.Run(5, Frame);
     }

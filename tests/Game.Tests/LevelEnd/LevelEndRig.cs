@@ -20,8 +20,7 @@ internal sealed class LevelEndRig
 
     public LevelEndRig(bool bonusLevel = false)
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         World.Batch(() =>
         {
             Level = new SceneObject("Level").AddComponent<Level>();

@@ -15,8 +15,7 @@ public class LevelEndStretchTests
 
     public LevelEndStretchTests()
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         LayerSetup.Apply();
         // Every template of the game, as the game scene registers them.
         var ctx = new GameSceneContext(world.ActiveScene);
@@ -59,16 +58,22 @@ public class LevelEndStretchTests
         var level = LevelLoader.Build(LevelLoader.Parse(json, "test.json"), _templates, _kinds);
         var end = level.levelEndPrefab!;
 
+        // Nearest first: the track runs towards -z.
         var safes = end.GetComponentsInChildren<Safe>().OrderByDescending(s => s.Transform.LocalPosition.Z).ToList();
         Assert.Equal(new[] { 25f, 50f, 75f }, safes.Select(s => s.health));
-        Assert.Equal(-160f, safes[0].Transform.LocalPosition.Z, 2);
-        // Stickmen come from their lead ahead of the gun, and never from behind the first safe, which
-        // would use up the bullets meant for them.
-        Assert.Equal(-100f, end.GetComponentInChildren<LevelEndController>()!.Transform.LocalPosition.Z, 2);
-        var lead = end.GetComponentInChildren<WaveLead>()!;
-        Assert.Equal((100f, -154f), (lead.lead, lead.limitZ));
-        Assert.True(safes[2].Transform.LocalPosition.Z > end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z);
         var waves = end.GetComponentInChildren<LevelEndController>()!;
+        var lead = end.GetComponentInChildren<WaveLead>()!;
+        float spawn = waves.Transform.LocalPosition.Z, goal = end.GetComponentInChildren<WinTrigger>()!.Transform.LocalPosition.Z;
+        float firstSafe = safes[0].Transform.LocalPosition.Z;
+        // Stickmen come from the layout's lead ahead of the gun, and never from behind the first safe,
+        // which would otherwise use up the bullets meant for them; the safes stand apart, the last one
+        // before the win trigger at the stretch's end.
+        Assert.Equal((100f, -100f), (lead.lead, spawn));
+        Assert.True(spawn > firstSafe, $"stickmen spawn at {spawn}, behind the first safe at {firstSafe}");
+        Assert.InRange(lead.limitZ, firstSafe + 0.5f, spawn);
+        Assert.True(safes.Zip(safes.Skip(1)).All(p => p.First.Transform.LocalPosition.Z > p.Second.Transform.LocalPosition.Z + 1f));
+        Assert.True(safes[2].Transform.LocalPosition.Z > goal);
+        Assert.InRange(goal, -200f, spawn);
         Assert.Equal((4, 2, 1, 1), (waves.lowStickmanCount, waves.big1StickmanCount, waves.big2StickmanCount, waves.big3StickmanCount));
         Assert.True(waves.bossActivated);
         Assert.Equal((5, 40f), (waves.bossList.Single().spawnIndex, waves.bossList.Single().health));

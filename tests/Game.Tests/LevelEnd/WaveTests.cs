@@ -132,6 +132,33 @@ public class WaveTests
         Assert.Equal(new[] { true }, waves.Rig.Stops);
     }
 
+    // The cheer walks the wave a few milliseconds per enemy; a second stop can come while it walks.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void At_the_stop_the_wave_stops_spawning_and_every_living_enemy_stands_still(int stops)
+    {
+        var waves = new WaveRig(6, spawnRate: 0.1f);
+        waves.Waves.SpawnRoutine();
+        waves.Rig.Seconds(0.35f);
+        int spawned = waves.Waves.enemies.Count;
+        Assert.InRange(spawned, 2, 5);
+        waves.Kill(0);
+        waves.Rig.Frames(1);
+
+        for (int i = 0; i < stops; i++)
+        {
+            LevelSystem.IsPlaying = true;
+            LevelSystem.StopLevel(false);
+            waves.Rig.Frames(1);
+        }
+        waves.Rig.Seconds(1f);
+
+        Assert.False(waves.Waves.canSpawn);
+        Assert.Equal(spawned - 1, waves.Waves.enemies.Count);
+        Assert.All(waves.Waves.enemies, e => Assert.False(e.GetComponent<LevelEndEnemy>()!.canMove));
+    }
+
     [Fact]
     public void The_confetti_shows_only_when_the_level_stops_with_a_win()
     {

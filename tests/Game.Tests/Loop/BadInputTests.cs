@@ -16,7 +16,6 @@ public sealed class BadInputTests : IDisposable
 
     public BadInputTests()
     {
-        Log.WriteToConsole = false;
         Directory.CreateDirectory(_dir);
     }
 
@@ -51,7 +50,7 @@ public sealed class BadInputTests : IDisposable
         LevelBuilder.Directory = _dir;
         var log = Log.StartCapture();
 
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 3 });
+        var world = TestWorld.Game(3);
         var player = new TestPlayer(world);
         player.Run(10);
 
@@ -80,7 +79,7 @@ public sealed class BadInputTests : IDisposable
         LevelBuilder.Directory = dir;
         var log = Log.StartCapture();
 
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 3 });
+        var world = TestWorld.Game(3);
         world.Run(10);
         PlayerActor.I.StartGame();
         world.Run(120);
@@ -101,7 +100,7 @@ public sealed class BadInputTests : IDisposable
         File.WriteAllText(savePath, garbage);
         var log = Log.StartCapture();
 
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
         var player = new TestPlayer(world);
         player.Run(10);
 
@@ -123,14 +122,14 @@ public sealed class BadInputTests : IDisposable
     [Fact]
     public void A_saved_value_of_the_wrong_type_falls_back_to_its_default_and_the_rest_of_the_save_stands()
     {
-        var setup = new World(new WorldOptions { SaveDirectory = _dir });
+        var setup = TestWorld.New(new WorldOptions { SaveDirectory = _dir });
         Saves.Save("levelIndex", 2);
         Saves.Save("playedLevelCount", 2);
         Saves.Save("player_money", "lots");
         setup.Quit();
         var log = Log.StartCapture();
 
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
         world.Run(10);
 
         Assert.Contains(log, e => e.Level == LogLevel.Warning && e.Message.Contains("\"player_money\"", StringComparison.Ordinal));

@@ -15,11 +15,10 @@ public class CampaignTests
     [Fact]
     public void The_test_player_wins_all_thirty_layouts_in_order_from_a_fresh_save_buying_upgrades_on_the_way()
     {
-        Log.WriteToConsole = false;
         var log = Log.StartCapture();
         try
         {
-            var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 7 });
+            var world = TestWorld.Game(7);
             var player = new TestPlayer(world);
             var tries = new Dictionary<string, int>();
             var won = new List<string>();
@@ -45,8 +44,7 @@ public class CampaignTests
     [Fact]
     public void A_player_who_steers_into_the_enemies_loses_the_first_layout_on_the_track()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 7 });
+        var world = TestWorld.Game(7);
         var player = new TestPlayer(world) { SteerIntoEnemies = true };
 
         Assert.True(player.PlayLevel(), player.Describe());

@@ -95,8 +95,7 @@ public class LayoutTests
     [Fact]
     public void Stickmen_come_from_the_arena_s_width_and_a_bonus_ending_leaves_the_gun_on_its_steering()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 5 });
+        var world = TestWorld.Game(5);
         world.Run(10);
         PlayerActor.godMode = true;
         LevelSystem.I.LoadLevel(true);

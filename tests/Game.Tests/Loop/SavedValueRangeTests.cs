@@ -16,7 +16,6 @@ public sealed class SavedValueRangeTests : IDisposable
 
     public SavedValueRangeTests()
     {
-        Log.WriteToConsole = false;
         Directory.CreateDirectory(_dir);
     }
 
@@ -54,7 +53,7 @@ public sealed class SavedValueRangeTests : IDisposable
         setup.Flush();
         var log = Log.StartCapture();
 
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
         var player = new TestPlayer(world);
 
         if (key == "bonusLevelIndex")
@@ -89,7 +88,7 @@ public sealed class SavedValueRangeTests : IDisposable
         setup.Flush();
         var log = Log.StartCapture();
 
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
         var player = new TestPlayer(world);
 
         Assert.True(player.PlayLevel(), player.Describe());

@@ -20,11 +20,10 @@ public class SoakTests
     [Fact]
     public void Sixty_runs_in_a_row_raise_no_error_and_leave_objects_and_pools_flat()
     {
-        Log.WriteToConsole = false;
         var log = Log.StartCapture();
         try
         {
-            var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 11 });
+            var world = TestWorld.Game(11);
             var player = new TestPlayer(world);
             player.Screens.PlayBonusLevels = true;
             var snapshots = new List<Snapshot>();

@@ -25,8 +25,7 @@ internal sealed class MultiplierRig
 
     public MultiplierRig()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         World.Batch(() =>
         {
             var canvasRect = RectTransform.Create("Canvas");

@@ -16,8 +16,7 @@ public class MultiplierSceneTests
 
     private static (World World, ClaimCollectableMultiplierBar Bar) LostScreen()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         PlayerActor.I.StartGame();
         world.Run(2, Frame);

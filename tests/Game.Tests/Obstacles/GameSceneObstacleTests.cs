@@ -14,8 +14,7 @@ public class GameSceneObstacleTests
 
     private static (World World, TemplateLibrary Templates) Boot()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         // Only the obstacle under test stands ahead: the layout's own gates and enemies would meet the gun too.
         world.DestroyNow(LevelSystem.currentLevel!.SceneObject);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Engine;
 using Engine.Physics;
 using Tovask.Bullet;
@@ -21,8 +20,7 @@ internal sealed class TrackWorld
 
     public TrackWorld()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         LevelSystem.OnLevelStopped += Stops.Add;
     }
 
@@ -96,7 +94,6 @@ internal sealed class TrackWorld
     /// <summary>Raises a static event of another feature as its owner would (a damage gate levelling up, the gun evolving).</summary>
     public static void Raise(Type owner, string eventName)
     {
-        var field = owner.GetField(eventName, BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)!;
-        ((Action?)field.GetValue(null))?.Invoke();
+        StaticEvent.Raise(owner, eventName);
     }
 }

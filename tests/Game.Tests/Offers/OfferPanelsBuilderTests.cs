@@ -11,8 +11,7 @@ public class OfferPanelsBuilderTests
 {
     private static (World World, OfferPanels Panels, Camera Camera) Build()
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.New();
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 5, 10);
         var canvas = RectTransform.Create("Canvas");

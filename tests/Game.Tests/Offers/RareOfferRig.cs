@@ -21,8 +21,7 @@ internal sealed class RareOfferRig
     /// <summary>In a world of its own, or in the one a shop rig already made.</summary>
     public RareOfferRig(World? world = null)
     {
-        Log.WriteToConsole = false;
-        World = world ?? new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = world ?? TestWorld.New();
         if (world == null) Log.StartCapture();
         Ui = UIManager.I;
         Panel = new SceneObject("RareItemOffer");

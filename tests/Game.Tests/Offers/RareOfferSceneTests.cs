@@ -10,8 +10,7 @@ public class RareOfferSceneTests
     [Fact]
     public void No_thanks_takes_the_offer_and_its_header_off_the_screen_into_the_shop()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5);
         var ui = UIManager.I;
         ui.SetState(UIState.RareItemOffer);

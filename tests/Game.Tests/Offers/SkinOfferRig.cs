@@ -24,8 +24,7 @@ internal sealed class SkinOfferRig
 
     public SkinOfferRig(float fillAmountPerLevel = 0.25f, bool enabled = true)
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         Log.StartCapture();
         Options = RemoteConfigData.I.weaponSkinOfferOptions.value;
         Options.isEnabled = enabled;

@@ -22,8 +22,7 @@ internal sealed class PetRig
 
     public PetRig(Action? save = null)
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         Transform? runner = null;
         PlayerActor? player = null;
         PetManager? manager = null;

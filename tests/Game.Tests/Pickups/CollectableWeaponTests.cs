@@ -34,7 +34,7 @@ public class CollectableWeaponTests
         Assert.False(group.rareWeapon!.ActiveSelf);
     }
 
-    private static void StaticEventRaise() => Pets.StaticEvent.Raise(typeof(WeaponManager), nameof(WeaponManager.onEvolve));
+    private static void StaticEventRaise() => StaticEvent.Raise(typeof(WeaponManager), nameof(WeaponManager.onEvolve));
 
     [Fact]
     public void Running_into_it_adds_one_gun_and_puts_it_away_for_good()

@@ -13,8 +13,7 @@ public class GameScenePickupTests
     [Fact]
     public void The_guns_fill_a_gate_in_their_line_of_fire_and_the_weapon_manager_gets_its_item()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         var gate = world.FindFirst<SpecialItemGate>()!;
         Assert.Equal((SpecialItem.Grenade, 8), (gate.specialItem, gate.bulletCountToGiveItem));

@@ -22,8 +22,7 @@ public class PickupLayoutTests
 
     private static (TemplateLibrary, LevelItemKinds) Library()
     {
-        Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false });
+        _ = TestWorld.New();
         var templates = new TemplateLibrary();
         var kinds = new LevelItemKinds();
         SceneryTemplates.Register(templates, kinds);

@@ -25,8 +25,7 @@ internal sealed class PickupRig
 
     public PickupRig()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         World.AddScene("Pickups", _ => LayerSetup.Apply());
         World.LoadSceneNow(0);
         PickupTemplates.Register(Templates, Kinds);

@@ -11,8 +11,7 @@ public class GateAndGunPartsTests
 {
     private static World Boot()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5);
         return world;
     }

@@ -12,8 +12,7 @@ public class PetShotTests
     [Fact]
     public void A_pets_shot_lowers_a_standing_enemys_health()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         Saves.Save(Keys.CURRENT_USING_PET, PetRareKey.DroneMachineGun);
         world.Run(5);
         var player = PlayerActor.I;

@@ -27,8 +27,7 @@ public class PlacementTests
     [Fact]
     public void Every_behaviour_of_the_game_is_placed_where_a_player_meets_it()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(3);
         var reach = new Reach();
         foreach (var c in world.FindAll<Component>(includeInactive: true)) reach.Visit(c);

@@ -14,8 +14,7 @@ public class ScreenTransitionTests
     [InlineData(UIState.BonusLeveLost, "BonusLevelLost", "Title", "Backdrop")]
     public void A_screen_pops_its_card_and_fades_its_backdrop_in(UIState state, string panel, string card, string backdrop)
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5);
         var root = world.FindAll<RectTransform>(includeInactive: true).Single(r => r.SceneObject.Name == panel).SceneObject;
         SceneObject Child(string name) => root.Transform.Children.Single(c => c.SceneObject.Name == name).SceneObject;

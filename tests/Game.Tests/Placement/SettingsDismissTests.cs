@@ -14,8 +14,7 @@ public class SettingsDismissTests
 
     public SettingsDismissTests()
     {
-        Log.WriteToConsole = false;
-        _world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        _world = TestWorld.Game();
         _input.SetScreenSize(new Vector2(1080, 1920));
         _world.Input.Source = _input;
         _world.Run(5);

@@ -10,8 +10,7 @@ public class WeaponGatePlateTests
     [Fact]
     public void A_laid_out_weapon_gate_shows_its_picture_plate_at_once()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(3);
         var layout = LevelSystem.I.levelPrefabs.First(l =>
             l.SceneObject.GetComponentsInChildren<UpgradeGate>(true).Any(g => g.gateUpgradeType == UpgradeType.Upgrade));

@@ -11,8 +11,7 @@ public class WeaponLevelLabelTests
     [Fact]
     public void The_start_screen_shows_the_saved_weapon_level_on_the_overlay_and_on_the_weapon_card()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         Saves.Save("weapon_level_value", 2);
         world.Run(5);
 

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.Tests.Levels;
+using Game.Tests.Players;
 using Managers;
 using Tovask.Player;
 
@@ -10,19 +11,40 @@ public class BonusReviveTests
 {
     private sealed class Revive
     {
-        public readonly RunWorld Run;
+        public readonly World World;
         public readonly BonusLevelUIController Panel;
         public readonly Image Ring;
         public readonly SceneObject No, Play;
 
         /// <summary>The real game on a bonus level lost by the player, with the revive panel still off.</summary>
-        public Revive(float duration = 2f)
+        public static Revive InGame(float duration = 2f)
         {
-            Run = RunWorld.Boot();
-            Run.Levels.LoadLevel(true);
-            Run.World.Tick(RunWorld.Frame);
-            Run.PlayAndStop(win: false);
+            var run = RunWorld.Boot();
+            run.Levels.LoadLevel(true);
+            run.World.Tick(RunWorld.Frame);
+            run.PlayAndStop(win: false);
+            return new Revive(run.World, duration);
+        }
 
+        /// <summary>
+        /// A lone player that has lost a bonus layout, beside the UI manager, with the revive panel
+        /// still off; no game scene.
+        /// </summary>
+        public static Revive Alone(float duration = 2f)
+        {
+            var player = LonePlayer.New();
+            var layout = new SceneObject("BonusLayout").AddComponent<Level>();
+            layout.isBonusLevel = true;
+            LevelSystem.currentLevel = layout;
+            player.SetPlayerState(PlayerState.Playing);
+            LevelSystem.IsPlaying = false;
+            player.SetPlayerState(PlayerState.Fail);
+            return new Revive(World.Current, duration);
+        }
+
+        private Revive(World world, float duration)
+        {
+            World = world;
             var root = RectTransform.Create("BonusLevelLost");
             root.SceneObject.SetActive(false);
             Panel = root.SceneObject.AddComponent<BonusLevelUIController>();
@@ -40,13 +62,13 @@ public class BonusReviveTests
 
         public void Open() => Panel.SceneObject.SetActive(true);
 
-        public void Seconds(float seconds) => Run.World.Run((int)MathF.Round(seconds / 0.05f), 0.05f);
+        public void Seconds(float seconds) => World.Run((int)MathF.Round(seconds / 0.05f), 0.05f);
     }
 
     [Fact]
     public void The_ring_empties_over_the_countdown_in_game_time_and_then_only_the_no_button_is_left()
     {
-        var r = new Revive(duration: 2f);
+        var r = Revive.Alone(duration: 2f);
         Assert.Equal(UIState.BonusLeveLost, UIManager.I.state);
 
         r.Open();
@@ -68,7 +90,7 @@ public class BonusReviveTests
     [Fact]
     public void The_revive_resumes_the_run_with_three_seconds_of_god_mode_in_real_time()
     {
-        var r = new Revive();
+        var r = Revive.Alone();
         r.Open();
         r.Seconds(0.5f);
 
@@ -115,7 +137,7 @@ public class BonusReviveTests
     [Fact]
     public void A_second_revive_within_the_window_gets_its_own_three_seconds()
     {
-        var r = new Revive();
+        var r = Revive.Alone();
         r.Open();
         r.Panel.OnPlayButtonClick();
         r.Seconds(2f);
@@ -132,12 +154,12 @@ public class BonusReviveTests
     [Fact]
     public void A_level_load_within_the_window_ends_god_mode_with_the_run()
     {
-        var r = new Revive();
+        var r = Revive.InGame();
         r.Open();
         r.Panel.OnPlayButtonClick();
         r.Seconds(1f);
 
-        r.Run.Levels.LoadLevel(false);
+        LevelSystem.I.LoadLevel(false);
 
         Assert.False(PlayerActor.godMode);
     }
@@ -145,7 +167,7 @@ public class BonusReviveTests
     [Fact]
     public void The_try_again_button_revives_the_panel_it_is_given()
     {
-        var r = new Revive();
+        var r = Revive.Alone();
         r.Open();
         var button = new SceneObject("TryAgain");
         button.AddComponent<Button>();

@@ -21,8 +21,7 @@ public class PopupSceneTests
 
         public Game()
         {
-            Log.WriteToConsole = false;
-            World = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+            World = TestWorld.Game();
             World.Input.Source = Input;
             new SceneObject("ads").AddComponent<AdsManager>();
             World.Run(5, Frame);

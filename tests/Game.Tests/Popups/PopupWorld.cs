@@ -19,8 +19,7 @@ internal sealed class PopupWorld
 
     public PopupWorld()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         Bonus = Popup<BonusLevelOfferView>("BonusOffer");
         LevelStart = Popup<OfferUpgradeWeaponLevelStartView>("WeaponOfferStart");
         LevelEnd = RectTransform.Create("WeaponOfferEnd").SceneObject.AddComponent<OfferUpgradeWeaponLevelEndView>();

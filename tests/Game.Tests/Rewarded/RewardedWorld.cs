@@ -15,8 +15,7 @@ internal sealed class RewardedWorld
 
     public RewardedWorld(int balance = 0)
     {
-        Engine.Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         new SceneObject("ads").AddComponent<AdsManager>();
         World.Tick(Frame);
         Sdk.CompleteLoads();

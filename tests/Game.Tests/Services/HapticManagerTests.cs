@@ -11,8 +11,7 @@ public class HapticManagerTests
 
     public HapticManagerTests()
     {
-        Log.WriteToConsole = false;
-        _world = new World(new WorldOptions { SaveToDisk = false });
+        _world = TestWorld.New();
         RemoteConfigData.I.specialTestSettings.value.vibrationLimitPeriod = 0.2f;
         _manager = new SceneObject("haptics").AddComponent<HapticManager>();
         _manager.hapticPermissionPeriod = 5f; // the scene value gives way to the configuration at start

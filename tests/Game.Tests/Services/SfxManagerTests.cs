@@ -16,8 +16,7 @@ public class SfxManagerTests
 
     public SfxManagerTests()
     {
-        Log.WriteToConsole = false;
-        _world = new World(new WorldOptions { SaveToDisk = false });
+        _world = TestWorld.New();
         _sfx = new SceneObject("sfx").AddComponent<SfxManager>();
         _sfx.audioClipSO = new AudioClipList { audioClipList = { _evolve, _won } };
         _source = new SceneObject("gun").AddComponent<AudioSource>();

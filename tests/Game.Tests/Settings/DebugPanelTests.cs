@@ -2,7 +2,9 @@ using Engine;
 using Engine.Saving;
 using Engine.UI;
 using Game.Tests.Levels;
+using Game.Tests.Ui;
 using Tovask.Player;
+using Tovask.Upgrade;
 
 namespace Game.Tests.Settings;
 
@@ -10,15 +12,21 @@ public class DebugPanelTests
 {
     private sealed class Panel
     {
-        public readonly RunWorld Run;
+        public readonly World World;
         public readonly SpecialSettingsManager Debug;
         public readonly InputField Money, Level;
         public readonly Slider Speed;
 
         /// <summary>The real game with the debug panel bound as the scene binds it.</summary>
-        public Panel(Action? save = null)
+        public static Panel InGame(Action? save = null) => new(RunWorld.Boot(levels: 5, save: save).World);
+
+        /// <summary>The panel beside the balance and the upgrades alone, no game scene.</summary>
+        public static Panel WithBalance() =>
+            new(UiRig.New(beforeStart: w => w.Batch(() => TestWorld.Place<UpgradeManager>("Upgrades"))).World);
+
+        private Panel(World world)
         {
-            Run = RunWorld.Boot(levels: 5, save: save);
+            World = world;
             var root = RectTransform.Create("DebugPanel");
             root.SceneObject.SetActive(false);
             Debug = root.SceneObject.AddComponent<SpecialSettingsManager>();
@@ -35,14 +43,14 @@ public class DebugPanelTests
             Level.OnValueChanged.AddListener(_ => Debug.LoadCustomLevel());
             Speed.OnValueChanged.AddListener(_ => Debug.SetGameSpeed());
             root.SceneObject.SetActive(true);
-            Run.World.Tick(RunWorld.Frame);
+            World.Tick(RunWorld.Frame);
         }
     }
 
     [Fact]
     public void Opening_the_panel_shows_the_saved_level_without_loading_it()
     {
-        var p = new Panel(() => Saves.Save("levelIndex", 3));
+        var p = Panel.InGame(() => Saves.Save("levelIndex", 3));
         var built = LevelSystem.currentLevel;
 
         Assert.Equal("4", p.Level.Text);
@@ -63,11 +71,11 @@ public class DebugPanelTests
     [InlineData("", null)]
     public void A_typed_level_number_loads_that_level_and_anything_else_is_ignored(string typed, int? loaded)
     {
-        var p = new Panel();
+        var p = Panel.InGame();
         var built = LevelSystem.currentLevel;
 
         p.Level.Text = typed;
-        p.Run.World.Tick(RunWorld.Frame);
+        p.World.Tick(RunWorld.Frame);
 
         if (loaded is int n)
         {
@@ -88,7 +96,7 @@ public class DebugPanelTests
     [InlineData("25x", 40)]
     public void A_typed_whole_number_becomes_the_balance(string typed, int balance)
     {
-        var p = new Panel();
+        var p = Panel.WithBalance();
         Score.I.score = 40;
 
         p.Money.Text = typed;
@@ -101,7 +109,7 @@ public class DebugPanelTests
     [InlineData(2f)]
     public void The_speed_slider_scales_time_and_the_physics_step_and_the_reset_puts_both_back(float speed)
     {
-        var p = new Panel();
+        var p = Panel.WithBalance();
 
         p.Speed.Value = speed;
         Assert.Equal(speed, Time.TimeScale);

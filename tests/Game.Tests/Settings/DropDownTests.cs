@@ -19,8 +19,7 @@ public class DropDownTests
 
         public Menu(bool debugPanelEnabled = false)
         {
-            Log.WriteToConsole = false;
-            World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+            World = TestWorld.New();
             RemoteConfigData.I.specialTestSettings.value.isDebugPanelEnabled = debugPanelEnabled;
             var corner = new SceneObject("Settings").Transform;
             var button = SceneObject.CreateChild("SettingsButton", corner);

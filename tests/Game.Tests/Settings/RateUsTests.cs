@@ -7,8 +7,7 @@ public class RateUsTests
 {
     private static World NewWorld()
     {
-        Log.WriteToConsole = false;
-        return new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        return TestWorld.New();
     }
 
     [Theory]

@@ -14,8 +14,7 @@ public class SettingsToggleTests
         /// <summary>A game start: both toggles placed active, with the configuration's start values.</summary>
         public Corner(bool soundOnStart, bool hapticOnStart, Action? savedBefore = null)
         {
-            Log.WriteToConsole = false;
-            World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+            World = TestWorld.New();
             savedBefore?.Invoke();
             var options = RemoteConfigData.I.settingsOptions.value;
             options.isSoundEnabledOnStart = soundOnStart;

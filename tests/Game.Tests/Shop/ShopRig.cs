@@ -15,8 +15,7 @@ internal sealed class ShopRig
 
     public ShopRig()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         Logs = Log.StartCapture();
         var root = new SceneObject("ShopPanel");
         Shop = root.AddComponent<ShopManager>();

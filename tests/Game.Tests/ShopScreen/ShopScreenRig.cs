@@ -34,8 +34,7 @@ internal sealed class ShopScreenRig
     /// <param name="openTab">The tab selected in the scene.</param>
     public ShopScreenRig(int cards = 3, int pages = 2, ShopItemType openTab = ShopItemType.RareWeaponShopItem)
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         Logs = Log.StartCapture();
         Panel = new SceneObject("ShopPanel");
         Panel.SetActive(false);

@@ -21,8 +21,7 @@ public class ShopScreenSceneTests
 
         public Game()
         {
-            Log.WriteToConsole = false;
-            World = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+            World = TestWorld.Game();
             World.Input.Source = Input;
             World.Run(5, Frame);
             Shop = ShopManager.I;

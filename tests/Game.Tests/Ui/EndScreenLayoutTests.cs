@@ -14,8 +14,7 @@ public class EndScreenLayoutTests
     [InlineData(UIState.Lost, new[] { "LevelPill", "Money", "LoseTitle/Ribbon", "MultiplierBar/Backdrop" })]
     public void The_end_screen_pieces_do_not_overlap(UIState state, string[] pieces)
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         UIManager.I.SetState(state);
         world.Run(30, Frame);
@@ -48,8 +47,7 @@ public class EndScreenLayoutTests
     [Fact]
     public void The_set_complete_card_leaves_the_set_s_progress_readable_and_the_banner_strip_free()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         UIManager.I.SetState(UIState.Won);
         world.Run(30, Frame);
@@ -68,8 +66,7 @@ public class EndScreenLayoutTests
     [Fact]
     public void The_label_under_the_needle_reads_on_every_zone_of_the_strip()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Run(5, Frame);
         var bar = UIManager.I.multiplierBar!;
         var zones = bar.TapTimingBG!.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.SceneObject != bar.TapTimingBG).ToList();

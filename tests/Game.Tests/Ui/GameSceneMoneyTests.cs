@@ -17,8 +17,7 @@ public class GameSceneMoneyTests : IDisposable
 
     private World Boot()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = true, SaveDirectory = _saves, Seed = 1 });
+        var world = TestWorld.Game(new WorldOptions { SaveToDisk = true, SaveDirectory = _saves, Seed = 1 });
         world.Input.Source = new ScriptedInput();
         world.Run(3);
         return world;

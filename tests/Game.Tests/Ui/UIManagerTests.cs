@@ -9,34 +9,38 @@ namespace Game.Tests.Ui;
 
 public class UIManagerTests
 {
-    // One character per panel, in the order Settings, Game, MultiplierBar, SkinWeaponOffer, WinTitle,
-    // LoseTitle, RareItemOffer, UpgradeMenu, Shop, ShopButton, WeaponOfferLevelEnd, BonusLevelOffer,
-    // BonusLevelLost, UpgradeButtons: 1 on, 0 off, . left as it was (every panel starts on here).
+    // What each screen shows, and which panels it leaves as they were (the offers opened on top of
+    // another screen, the bonus panels); every other panel is hidden. Every panel starts on here.
     [Theory]
-    [InlineData(UIState.Init, "11000001010001")]
-    [InlineData(UIState.Playing, "11000000000...")]
-    [InlineData(UIState.Won, "01111000000...")]
-    [InlineData(UIState.Lost, "01100100000...")]
-    [InlineData(UIState.Shop, "0000...0100...")]
-    [InlineData(UIState.RareItemOffer, "00000010000...")]
-    [InlineData(UIState.WeaponUpgradeOffer, "0100000000....")]
-    [InlineData(UIState.WeaponSkinOffer, "001100.00.0...")]
-    [InlineData(UIState.BonusLevelOffer, "0100000000....")]
-    [InlineData(UIState.BonusLevelInit, "110000010.0000")]
-    [InlineData(UIState.BonusLeveLost, "01.00000000.1.")]
-    public void Each_state_switches_its_panels(UIState state, string expected)
+    [InlineData(UIState.Init, "Settings Game UpgradeMenu ShopButton UpgradeButtons", "")]
+    [InlineData(UIState.Playing, "Settings Game", "BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.Won, "Game MultiplierBar SkinWeaponOffer WinTitle", "BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.Lost, "Game MultiplierBar LoseTitle", "BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.Shop, "Shop", "WinTitle LoseTitle RareItemOffer BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.RareItemOffer, "RareItemOffer", "BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.WeaponUpgradeOffer, "Game", "WeaponOfferLevelEnd BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.WeaponSkinOffer, "MultiplierBar SkinWeaponOffer", "RareItemOffer ShopButton BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.BonusLevelOffer, "Game", "WeaponOfferLevelEnd BonusLevelOffer BonusLevelLost UpgradeButtons")]
+    [InlineData(UIState.BonusLevelInit, "Settings Game UpgradeMenu", "ShopButton")]
+    [InlineData(UIState.BonusLeveLost, "Game BonusLevelLost", "MultiplierBar BonusLevelOffer UpgradeButtons")]
+    public void Each_state_shows_its_panels_hides_the_rest_and_leaves_the_ones_opened_over_it(UIState state, string shown, string kept)
     {
         var rig = UiRig.New();
         foreach (var panel in rig.Panels.Values) panel.SetActive(true);
 
         rig.Ui.SetState(state);
 
-        var panels = Enum.GetValues<Panel>();
-        for (int i = 0; i < panels.Length; i++)
-            if (expected[i] != '.') Assert.True(expected[i] == '1' == rig.On(panels[i]), $"{state}: {panels[i]}");
-        for (int i = 0; i < panels.Length; i++)
-            if (expected[i] == '.') Assert.True(rig.On(panels[i]), $"{state} left {panels[i]} as it was");
+        var on = Panels(shown);
+        var asTheyWere = Panels(kept);
+        foreach (var panel in Enum.GetValues<Panel>())
+        {
+            if (asTheyWere.Contains(panel)) Assert.True(rig.On(panel), $"{state} left {panel} as it was");
+            else Assert.True(on.Contains(panel) == rig.On(panel), $"{state}: {panel} {(on.Contains(panel) ? "shown" : "hidden")}");
+        }
     }
+
+    private static HashSet<Panel> Panels(string names) =>
+        names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<Panel>).ToHashSet();
 
     [Fact]
     public void The_bonus_offer_after_the_weapon_offer_leaves_the_weapon_offer_visible()

@@ -13,8 +13,7 @@ public class UpgradeGameSceneTests
     [Fact]
     public void The_last_weapon_level_is_the_guns_last_model_for_the_upgrades_and_the_weapon_gates()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         world.Input.Source = new ScriptedInput();
         world.Run(3);
 

@@ -18,8 +18,9 @@ internal sealed class UpgradeRig
     public UpgradeManager Upgrades = null!;
     public UpgradeViewBase[] Views = Array.Empty<UpgradeViewBase>();
 
-    public static readonly List<int> DamagePrices = new() { 100, 200, 400 };
-    public static readonly List<int> FireRatePrices = new() { 50, 75, 125, 150 };
+    // Fresh lists for every rig: the game holds the list it is given.
+    public static List<int> DamagePrices => new() { 100, 200, 400 };
+    public static List<int> FireRatePrices => new() { 50, 75, 125, 150 };
 
     /// <param name="saved">Save keys and values written before anything wakes.</param>
     public static UpgradeRig New(int money = 0, int weaponModels = 6, params (string key, int value)[] saved)

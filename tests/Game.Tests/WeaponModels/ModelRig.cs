@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
@@ -27,8 +26,7 @@ internal sealed class ModelRig
 
     public ModelRig(params Type[] models)
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         World.AddScene("Run", _ =>
         {
             Player = new SceneObject("Player").AddComponent<PlayerActor>();
@@ -56,8 +54,7 @@ internal sealed class ModelRig
     /// <summary>An equip or unequip in the shop.</summary>
     public static void ShopEvent()
     {
-        var raise = typeof(ShopManager).GetField(nameof(ShopManager.onItemClaimedFromShop), BindingFlags.Static | BindingFlags.NonPublic)!;
-        (raise.GetValue(null) as Action)?.Invoke();
+        StaticEvent.Raise(typeof(ShopManager), nameof(ShopManager.onItemClaimedFromShop));
     }
 
     /// <summary>The one look of the model that is shown.</summary>

@@ -7,8 +7,7 @@ public class WeaponGroupTests
 {
     private static WeaponGroup Display(bool withRare = true, bool withSkin = true)
     {
-        Log.WriteToConsole = false;
-        new World(new WorldOptions { SaveToDisk = false });
+        TestWorld.New();
         var group = new SceneObject("Display").AddComponent<WeaponGroup>();
         group.rareKey = WeaponRareKey.AwpRareKey;
         group.skinKey = WeaponSkinKey.AwpSkinKey;

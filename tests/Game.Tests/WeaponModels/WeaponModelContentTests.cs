@@ -20,8 +20,7 @@ public class WeaponModelContentTests
 
     private static WeaponManager Build()
     {
-        Log.WriteToConsole = false;
-        new World(new WorldOptions { SaveToDisk = false });
+        TestWorld.New();
         LayerSetup.Apply();
         var runner = new SceneObject("Runner");
         var steered = SceneObject.CreateChild("Steered", runner.Transform);
@@ -91,8 +90,7 @@ public class WeaponModelContentTests
     [Fact]
     public void A_track_display_shows_the_rare_look_of_an_equipped_rare_weapon()
     {
-        Log.WriteToConsole = false;
-        new World(new WorldOptions { SaveToDisk = false });
+        TestWorld.New();
         var group = WeaponTemplates.DisplayModel(new SceneObject("Pickup").Transform, WeaponRareKey.M4RareKey);
         Saves.Save(nameof(WeaponRareKey.M4RareKey), ShopItemState.Equipped);
 

@@ -15,8 +15,7 @@ public class GunContentTests
 {
     private static (TemplateLibrary Library, Tovask.GunUpgrade.WeaponManager Manager, Tovask.Player.Movement Movement) Build()
     {
-        Log.WriteToConsole = false;
-        new World(new WorldOptions { SaveToDisk = false });
+        TestWorld.New();
         LayerSetup.Apply();
         var library = new TemplateLibrary();
         var runner = new SceneObject("Runner");

@@ -34,9 +34,8 @@ internal sealed class GunRig
 
     public GunRig(int models = 18, int gunSlots = 6, int moneySlots = 3, bool shootOnTouch = true, bool holdToRun = false)
     {
-        Log.WriteToConsole = false;
         ProbeBullet.Shots.Clear();
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         World.Input.Source = Input;
         World.AddScene("Run", _ =>
         {

@@ -14,8 +14,7 @@ public class GunSceneTests
     [Fact]
     public void After_the_start_button_the_gun_runs_fires_and_follows_the_drag()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

@@ -173,8 +173,7 @@ public class WeaponManagerTests
     [Fact]
     public void The_weapon_level_label_shows_the_starting_level_and_keeps_it()
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         new SceneObject("Upgrades").AddComponent<UpgradeManager>().weaponLevel = 0;
         var canvas = new SceneObject("LevelCanvas");
         var label = SceneObject.CreateChild("Label", canvas.Transform).AddComponent<UiText>();

@@ -17,8 +17,7 @@ internal sealed class WidgetWorld
 
     public WidgetWorld()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         Input.SetScreenSize(new Vector2(1080, 1920));
         World.Input.Source = Input;
         Canvas = RectTransform.Create("canvas");

@@ -7,8 +7,14 @@ namespace Content.Scenes.Game;
 /// <summary>The level system with the layouts read from levels/*.json.</summary>
 public static class LevelBuilder
 {
-    /// <summary>Where the game reads its layouts; the program's own levels folder unless a test points elsewhere.</summary>
-    public static string Directory { get; set; } = LevelLoader.DefaultDirectory;
+    [ThreadStatic] private static string? _directory;
+
+    /// <summary>Where the game reads its layouts; the program's own levels folder unless a test on this thread points elsewhere.</summary>
+    public static string Directory
+    {
+        get => _directory ?? LevelLoader.DefaultDirectory;
+        set => _directory = value;
+    }
 
     /// <summary>Starts reading the layout files while the builders before this one run.</summary>
     public static void BeginReading(GameSceneContext ctx) => ctx.LayoutFiles = LevelLoader.ReadDirectoryAsync(Directory);

@@ -188,29 +188,17 @@ public static class MultiplierBarBuilder
 
     private static void Icon(string name, RectTransform parent, Vector2 position, float size, IconKind kind = IconKind.Coin, Color? color = null)
     {
-        var image = Element(name, parent, position, new Vector2(size, size)).SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.Icon(kind);
-        image.Color = color ?? Palette.White;
-        image.RaycastTarget = false;
+        UiKit.Icon(Element(name, parent, position, new Vector2(size, size)), kind, color ?? Palette.White);
     }
 
     private static UiText Text(string name, RectTransform parent, Vector2 position, Vector2 size, float fontSize, Color color)
     {
-        var text = Element(name, parent, position, size).SceneObject.AddComponent<UiText>();
-        text.FontSize = fontSize;
-        text.Bold = true;
-        text.Color = color;
-        text.OutlineColor = Palette.Ink;
-        text.Outline = 3f;
+        var text = UiKit.Label(Element(name, parent, position, size), "", fontSize, color);
         text.AutoSize = true;
         return text;
     }
 
-    private static RectTransform Element(string name, RectTransform parent, Vector2 position, Vector2 size)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    // Everything on the bar is placed from the middle of its parent.
+    private static RectTransform Element(string name, RectTransform parent, Vector2 position, Vector2 size) =>
+        UiKit.Rect(name, parent, new Vector2(0.5f, 0.5f), position, size);
 }

@@ -33,63 +33,24 @@ internal sealed class PicturePainter
 
     private byte[] Paint()
     {
-        var rgba = new float[_size * _size * 4];
-        foreach (var (sdf, _) in _shapes) Fill(rgba, q => sdf(q) - Outline, OutlineColor);
-        foreach (var (sdf, color) in _shapes) Fill(rgba, sdf, color);
-        var px = new byte[rgba.Length];
-        for (int i = 0; i < px.Length; i += 4)
-        {
-            float a = rgba[i + 3];
-            // Clear pixels stay white so the edges do not darken when the picture is tinted.
-            if (a <= 1e-6f) { px[i] = px[i + 1] = px[i + 2] = 255; continue; }
-            for (int k = 0; k < 3; k++) px[i + k] = ToByte(rgba[i + k] / a);
-            px[i + 3] = ToByte(a);
-        }
-        return px;
+        var painter = new SpritePainter(_size, _size, unitSquare: true);
+        foreach (var (sdf, _) in _shapes) painter.Fill(q => sdf(q) - Outline, OutlineColor);
+        foreach (var (sdf, color) in _shapes) painter.Fill(sdf, color);
+        return painter.ToPixels();
     }
-
-    private void Fill(float[] rgba, Func<Vector2, float> sdf, Color color)
-    {
-        float ppu = _size / 2f;
-        for (int y = 0; y < _size; y++)
-        for (int x = 0; x < _size; x++)
-        {
-            var q = new Vector2((x + 0.5f) / _size * 2f - 1f, 1f - (y + 0.5f) / _size * 2f);
-            float cover = MathX.Clamp01(0.5f - sdf(q) * ppu) * color.A;
-            if (cover <= 0f) continue;
-            int i = (y * _size + x) * 4;
-            float keep = 1f - cover;
-            rgba[i] = color.R * cover + rgba[i] * keep;
-            rgba[i + 1] = color.G * cover + rgba[i + 1] * keep;
-            rgba[i + 2] = color.B * cover + rgba[i + 2] * keep;
-            rgba[i + 3] = cover + rgba[i + 3] * keep;
-        }
-    }
-
-    private static byte ToByte(float v) => (byte)MathF.Round(MathX.Clamp01(v) * 255f);
 
     // ---- shapes ------------------------------------------------------------------------------
 
-    public static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
+    public static float Circle(Vector2 p, Vector2 c, float r) => Sdf.Circle(p, c, r);
 
-    public static float Ring(Vector2 p, Vector2 c, float r, float thickness) => MathF.Abs(Circle(p, c, r)) - thickness / 2f;
+    public static float Ring(Vector2 p, Vector2 c, float r, float thickness) => Sdf.Ring(p, c, r, thickness);
 
     /// <summary>A box of half size <paramref name="half"/>, turned <paramref name="degrees"/> about its centre, corners rounded by <paramref name="r"/>.</summary>
-    public static float Box(Vector2 p, Vector2 c, Vector2 half, float r = 0.02f, float degrees = 0f)
-    {
-        var d = Turn(p - c, -degrees);
-        var q = Vector2.Abs(d) - half + new Vector2(r);
-        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
-    }
+    public static float Box(Vector2 p, Vector2 c, Vector2 half, float r = 0.02f, float degrees = 0f) =>
+        Sdf.Box(Turn(p - c, -degrees), Vector2.Zero, half, r);
 
     /// <summary>A capsule around the segment a-b.</summary>
-    public static float Segment(Vector2 p, Vector2 a, Vector2 b, float r)
-    {
-        var pa = p - a;
-        var ba = b - a;
-        float h = MathX.Clamp01(Vector2.Dot(pa, ba) / MathF.Max(1e-9f, ba.LengthSquared()));
-        return (pa - ba * h).Length() - r;
-    }
+    public static float Segment(Vector2 p, Vector2 a, Vector2 b, float r) => Sdf.Segment(p, a, b, r);
 
     /// <summary>An ellipse (approximate distance, fine for drawing).</summary>
     public static float Ellipse(Vector2 p, Vector2 c, Vector2 radii)

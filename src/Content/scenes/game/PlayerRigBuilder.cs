@@ -23,9 +23,7 @@ public static class PlayerRigBuilder
         actorObject.Tag = Keys.TAG_PLAYER;
         actorObject.Layer = Layers.NameToLayer("Player");
         var trigger = Trigger.Box(actorObject, new Vector3(1.6f, 2.4f, 2f));
-        var body = actorObject.AddComponent<Rigidbody>();
-        body.IsKinematic = true;
-        body.UseGravity = false;
+        KinematicBody.Add(actorObject);
 
         var gun = Model.Empty(actorObject.Transform, "Gun", new Vector3(0f, -0.4f, 0f));
 

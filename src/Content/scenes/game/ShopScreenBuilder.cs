@@ -138,56 +138,47 @@ public static class ShopScreenBuilder
         return button;
     }
 
+    // What one card shows; Bind names the item it stands for and gives it its preview model.
+    private readonly record struct CardItem(string Name, Sprite Picture, int Level, Action<ShopItemContainer> Bind);
+
     private static IEnumerable<ShopItemContainer> Cards(ShopCards cards, Transform group, ShopItemType kind, Transform turner, GameSceneContext ctx)
     {
-        switch (kind)
+        int index = 0;
+        foreach (var item in Items(kind, turner, ctx))
         {
-            case ShopItemType.RareWeaponShopItem:
-                for (int i = 0; i < ShopTuning.RareWeapons.Length; i++)
-                {
-                    var key = ShopTuning.RareWeapons[i];
-                    var card = cards.Make(group, kind, i, ShopTuning.WeaponNames[key], ShopPictures.RareWeapon(key), ShopTuning.RareWeaponLevel(i));
-                    card.itemWeaponRareKey = key;
-                    if (key == ShopTuning.StartingGun) card.SetShopItemState(ShopItemState.Equipped);
-                    card.prevObj = ShopStage.RareWeapon(turner, key);
-                    yield return card;
-                }
-                break;
-            case ShopItemType.WeaponSkinSetShopItem:
-                foreach (var set in Enum.GetValues<SkinSetKey>())
-                {
-                    int i = (int)set;
-                    string name = OfferTuning.rareName[i].Replace(" SET", "");
-                    var card = cards.Make(group, kind, i, name, ShopPictures.SkinSet(i), ShopTuning.SkinSetLevel(i));
-                    card.skinSetKey = set;
-                    card.prevObj = ShopStage.SkinSet(turner, set);
-                    yield return card;
-                }
-                break;
-            case ShopItemType.CharmShopItem:
-                var charms = ShopStage.Charms(turner);
-                foreach (var key in Enum.GetValues<CharmRareKey>())
-                {
-                    int i = (int)key;
-                    var (name, color) = ShopTuning.Charms[key];
-                    var card = cards.Make(group, kind, i, name, ShopPictures.Charm(key, color), ShopTuning.CharmLevel(i));
-                    card.itemCharmRareKey = key;
-                    card.prevObj = charms[key];
-                    yield return card;
-                }
-                break;
-            default:
-                foreach (var key in Enum.GetValues<PetRareKey>())
-                {
-                    int i = (int)key;
-                    var (name, color) = ShopTuning.Pets[key];
-                    var card = cards.Make(group, kind, i, name, ShopPictures.Pet(key, color), ShopTuning.PetLevel(i));
-                    card.itemPetRareKey = key;
-                    card.prevObj = ShopStage.Pet(turner, key, ctx.Templates);
-                    yield return card;
-                }
-                break;
+            var card = cards.Make(group, kind, index++, item.Name, item.Picture, item.Level);
+            item.Bind(card);
+            yield return card;
         }
+    }
+
+    // In card order: a card's place is its item's index (for the enum keys, the key's value).
+    private static IEnumerable<CardItem> Items(ShopItemType kind, Transform turner, GameSceneContext ctx) => kind switch
+    {
+        ShopItemType.RareWeaponShopItem => ShopTuning.RareWeapons.Select((key, i) => new CardItem(
+            ShopTuning.WeaponNames[key], ShopPictures.RareWeapon(key), ShopTuning.RareWeaponLevel(i),
+            card =>
+            {
+                card.itemWeaponRareKey = key;
+                if (key == ShopTuning.StartingGun) card.SetShopItemState(ShopItemState.Equipped);
+                card.prevObj = ShopStage.RareWeapon(turner, key);
+            })),
+        ShopItemType.WeaponSkinSetShopItem => Enum.GetValues<SkinSetKey>().Select((set, i) => new CardItem(
+            OfferTuning.rareName[i].Replace(" SET", ""), ShopPictures.SkinSet(i), ShopTuning.SkinSetLevel(i),
+            card => { card.skinSetKey = set; card.prevObj = ShopStage.SkinSet(turner, set); })),
+        ShopItemType.CharmShopItem => CharmItems(turner),
+        _ => Enum.GetValues<PetRareKey>().Select((key, i) => new CardItem(
+            ShopTuning.Pets[key].Name, ShopPictures.Pet(key, ShopTuning.Pets[key].Color), ShopTuning.PetLevel(i),
+            card => { card.itemPetRareKey = key; card.prevObj = ShopStage.Pet(turner, key, ctx.Templates); })),
+    };
+
+    // The charms' preview models are built together, before the first card.
+    private static IEnumerable<CardItem> CharmItems(Transform turner)
+    {
+        var charms = ShopStage.Charms(turner);
+        return Enum.GetValues<CharmRareKey>().Select((key, i) => new CardItem(
+            ShopTuning.Charms[key].Name, ShopPictures.Charm(key, ShopTuning.Charms[key].Color), ShopTuning.CharmLevel(i),
+            card => { card.itemCharmRareKey = key; card.prevObj = charms[key]; }));
     }
 
     // Dragging across the preview turns the platforms.

@@ -110,7 +110,12 @@ public static class UiKit
     public static Sprite Tinted(Sprite sprite, Color color)
     {
         var key = (sprite, color);
-        if (TintCache.TryGetValue(key, out var cached)) return cached;
+        // Worlds on several threads (tests side by side) share the cache.
+        lock (TintCache) return TintCache.TryGetValue(key, out var cached) ? cached : TintCache[key] = Tint(sprite, color);
+    }
+
+    private static Sprite Tint(Sprite sprite, Color color)
+    {
         // Painted when first shown, as its source is.
         var tinted = Sprite.Painted(sprite.Width, sprite.Height, sprite.Name + " tinted", () =>
         {
@@ -125,7 +130,6 @@ public static class UiKit
             return pixels;
         });
         tinted.Border = sprite.Border;
-        TintCache[key] = tinted;
         return tinted;
     }
 

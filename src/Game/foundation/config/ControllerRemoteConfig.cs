@@ -3,7 +3,7 @@ using Engine;
 /// <summary>Keeps the first instance alive across scene loads; any later one removes its own object.</summary>
 public class ControllerRemoteConfig : Behaviour
 {
-    public static ControllerRemoteConfig? Instance;
+    [ThreadStatic] public static ControllerRemoteConfig? Instance;
 
     static ControllerRemoteConfig()
     {

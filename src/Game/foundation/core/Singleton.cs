@@ -8,9 +8,9 @@ namespace Vantrel.Core;
 /// </summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 {
-    // Per closed type: one lock and one cache for each T.
+    // Per closed type: one lock for each T, and one cache per thread, as the current world is.
     private static readonly object m_Lock = new();
-    private static T? m_Instance;
+    [ThreadStatic] private static T? m_Instance;
 
     static Singleton()
     {

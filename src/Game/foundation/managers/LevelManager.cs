@@ -7,7 +7,7 @@ namespace Managers;
 public class LevelManager : ManagerBase<LevelManager, LevelState>
 {
     /// <summary>When set, the last scene of the build is followed by the first.</summary>
-    public static bool infiniteLoop;
+    [ThreadStatic] public static bool infiniteLoop;
 
     protected override void Awake() => SetState(LevelState.INIT);
 

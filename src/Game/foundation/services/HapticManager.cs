@@ -12,7 +12,14 @@ public class HapticManager : Singleton<HapticManager>
 {
     public float hapticPermissionPeriod = 0.2f;
     public float hapticDisableCheckTimer;
-    public static bool isHapticsEnabled = true;
+    // Stored as its opposite: a thread's copy starts false, so the gate starts open on every thread.
+    [ThreadStatic] private static bool hapticsBlocked;
+
+    public static bool isHapticsEnabled
+    {
+        get => !hapticsBlocked;
+        set => hapticsBlocked = !value;
+    }
 
     static HapticManager() => EngineStartup.Register(() => isHapticsEnabled = true);
 

@@ -25,6 +25,11 @@ public class WeaponSkinOffer : Behaviour
     private const float PopSettleDuration = 0.25f;
     private const float BarShowDelay = 0.1f;
     private const float NoThanksDelay = 3f;
+
+    private readonly WaitSeconds _wait = new(0f);
+    // The claim panel's decline button, shown after a delay by one delegate made once.
+    [NotCopied] private SceneObject? _declineToShow;
+    [NotCopied] private Action? _showDecline;
     private const float ClaimPanelScaleDuration = 0.2f;
     private const float DeclineButtonDelay = 2.5f;
 
@@ -47,7 +52,7 @@ public class WeaponSkinOffer : Behaviour
     public Routine? multiplierBarOpenRoutine;
 
     /// <summary>The level just stopped completes a set; cleared by every level load.</summary>
-    public static bool isSkinOfferLevel;
+    [ThreadStatic] public static bool isSkinOfferLevel;
 
     static WeaponSkinOffer()
     {
@@ -169,10 +174,17 @@ public class WeaponSkinOffer : Behaviour
     // The bar's controls after the wait, and its no-thanks button 3 s later.
     private IEnumerator BarControlsAfter(float seconds)
     {
-        yield return new WaitSeconds(seconds);
+        yield return WaitFor(seconds);
         ShowBarControls();
-        yield return new WaitSeconds(NoThanksDelay);
+        yield return WaitFor(NoThanksDelay);
         multiplierNoThanksButton?.SetActive(true);
+    }
+
+    // One wait serves every routine here: its time is read when it is yielded.
+    private WaitSeconds WaitFor(float seconds)
+    {
+        _wait.Seconds = seconds;
+        return _wait;
     }
 
     /// <summary>Pops the current set's card in, fills it, then shows the multiplier's controls.</summary>
@@ -250,11 +262,15 @@ public class WeaponSkinOffer : Behaviour
         // Hidden first: it stays shown from the last claim panel, and the delay is its point.
         var decline = claimUiDeclineBtn;
         decline?.SetActive(false);
-        Tweens.DelayedCall(DeclineButtonDelay, () =>
-        {
-            if (decline != null && decline.IsAlive) decline.SetActive(true);
-        }, ignoreTimeScale: true);
+        _declineToShow = decline;
+        Tweens.DelayedCall(DeclineButtonDelay, _showDecline ??= ShowDecline, ignoreTimeScale: true);
         ui.SetState(UIState.WeaponSkinOffer);
+    }
+
+    private void ShowDecline()
+    {
+        var decline = _declineToShow;
+        if (decline != null && decline.IsAlive) decline.SetActive(true);
     }
 
     private void ResetProgress()

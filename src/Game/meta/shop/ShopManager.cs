@@ -39,7 +39,7 @@ public class ShopManager : Singleton<ShopManager>
     public List<Vector3> scrollPageSectionPositions = new();
 
     /// <summary>Raised after an equip or unequip in the shop; the weapon models and the pet manager listen.</summary>
-    public static event Action? onItemClaimedFromShop;
+    [field: ThreadStatic] public static event Action? onItemClaimedFromShop;
 
     static ShopManager()
     {
@@ -49,33 +49,24 @@ public class ShopManager : Singleton<ShopManager>
     /// <summary>Equips the selected card: the equip button, and the unlock button after its video.</summary>
     public void ClaimButtonOnClick()
     {
-        var item = selectedShopItem;
-        if (item == null)
-        {
-            Log.Warning("Item can't be claim because selectedShopItem is null !");
-            return;
-        }
+        var item = Selected("claim");
+        if (item == null) return;
         SetShopClaimButtonState(ShopClaimButtonState.Unequipped);
         item.SetShopItemState(ShopItemState.Equipped);
+        // Any number of rare weapons (and skin sets) may be equipped at once; one charm and one pet.
+        item.SetItemStateToSave(ShopItemState.Equipped);
         switch (item.shopItemType)
         {
             case ShopItemType.WeaponSkinSetShopItem:
-                item.SetItemStateToSave(ShopItemState.Equipped);
                 WeaponSkinOffer.SaveSkinSet(item.skinSetKey, ShopItemState.Equipped);
                 break;
             case ShopItemType.CharmShopItem:
-                item.SetItemStateToSave(ShopItemState.Equipped);
                 Saves.Save(Keys.CURRENT_USING_CHARM, item.itemCharmRareKey);
                 SetAllRareCharmItemsToSave(item.itemCharmRareKey, ShopItemState.Equipped);
                 break;
             case ShopItemType.PetShopItem:
-                item.SetItemStateToSave(ShopItemState.Equipped);
                 Saves.Save(Keys.CURRENT_USING_PET, item.itemPetRareKey);
                 SetAllRarePetItemsToSave(item.itemPetRareKey, ShopItemState.Equipped);
-                break;
-            default:
-                // Any number of rare weapons (and skin sets) may be equipped at once.
-                item.SetItemStateToSave(ShopItemState.Equipped);
                 break;
         }
         onItemClaimedFromShop?.Invoke();
@@ -83,12 +74,8 @@ public class ShopManager : Singleton<ShopManager>
 
     public void UnEquippedButtonOnClick()
     {
-        var item = selectedShopItem;
-        if (item == null)
-        {
-            Log.Warning("Item can't be unequipped because selectedShopItem is null !");
-            return;
-        }
+        var item = Selected("unequipped");
+        if (item == null) return;
         SetShopClaimButtonState(ShopClaimButtonState.Equipped);
         item.SetShopItemState(ShopItemState.Unequipped);
         item.SetItemStateToSave(ShopItemState.Unequipped);
@@ -105,6 +92,13 @@ public class ShopManager : Singleton<ShopManager>
                 break;
         }
         onItemClaimedFromShop?.Invoke();
+    }
+
+    // The card a button acts on; without one the press is logged and does nothing.
+    private ShopItemContainer? Selected(string action)
+    {
+        if (selectedShopItem == null) Log.Warning($"Item can't be {action} because selectedShopItem is null !");
+        return selectedShopItem;
     }
 
     /// <summary>The keep-one rule for pets: the given pet takes the state, every other owned pet is put away.</summary>

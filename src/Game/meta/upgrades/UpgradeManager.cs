@@ -22,7 +22,7 @@ public class UpgradeManager : Singleton<UpgradeManager>
 
     private const float PanelPunch = 0.2f, PanelPunchDuration = 0.25f;
 
-    public static Action<UpgradeType>? onUpgrade;
+    [ThreadStatic] public static Action<UpgradeType>? onUpgrade;
 
     public Score? score;
     public int fireRateLevel = 1, damageLevel = 1, weaponLevel = 1;

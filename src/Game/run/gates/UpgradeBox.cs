@@ -18,7 +18,7 @@ public class UpgradeBox : Behaviour
     private const float ParachuteFoldDuration = 0.25f;
 
     /// <summary>A crate opened; every enabled upgrade gate hears it.</summary>
-    public static event Action<UpgradeType>? boxUpgrade;
+    [field: ThreadStatic] public static event Action<UpgradeType>? boxUpgrade;
 
     public UpgradeType gateUpgradeType;
     public SceneObject? particle;

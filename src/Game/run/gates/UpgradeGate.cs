@@ -21,7 +21,7 @@ public class UpgradeGate : Behaviour
     private const float LabelPunch = 0.35f, PicturePunch = 0.4f, PunchDuration = 0.25f, MaxLevelFill = 0.9f;
 
     /// <summary>A damage gate levelled up by shots; enemies and obstacles with growing health hear it.</summary>
-    public static event Action? onLevelUp;
+    [field: ThreadStatic] public static event Action? onLevelUp;
 
     public int[] counts = new int[Window];
     public Image? fillImage;

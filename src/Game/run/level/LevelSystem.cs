@@ -31,17 +31,19 @@ public class LevelSystem : Singleton<LevelSystem>
     /// <summary>The level label when no layout can be played.</summary>
     public const string NoLevelText = "NO LEVEL\nTO PLAY";
 
-    public static event Action? OnLevelLoaded;
-    public static event Action? OnBonusLevelLoaded;
-    public static event Action<bool>? OnLevelStopped;
+    // The shared statics are per thread, as the current world is: a world on another thread (tests
+    // run side by side) has its own.
+    [field: ThreadStatic] public static event Action? OnLevelLoaded;
+    [field: ThreadStatic] public static event Action? OnBonusLevelLoaded;
+    [field: ThreadStatic] public static event Action<bool>? OnLevelStopped;
 
-    public static bool IsPlaying { get; set; }
-    public static bool bonusLevelPlayed;
-    public static Level? currentLevel;
-    public static int playedLevelCount;
-    public static int playedBonusLevelCount;
-    public static int currentLevelIndex;
-    public static int currentBonusLevelIndex;
+    [field: ThreadStatic] public static bool IsPlaying { get; set; }
+    [ThreadStatic] public static bool bonusLevelPlayed;
+    [ThreadStatic] public static Level? currentLevel;
+    [ThreadStatic] public static int playedLevelCount;
+    [ThreadStatic] public static int playedBonusLevelCount;
+    [ThreadStatic] public static int currentLevelIndex;
+    [ThreadStatic] public static int currentBonusLevelIndex;
 
     public static LevelConfigRemoteData LevelOptions => RemoteConfigData.I.levelConfig.value;
 

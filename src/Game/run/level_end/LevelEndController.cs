@@ -44,6 +44,8 @@ public partial class LevelEndController : Behaviour
     protected override void OnEnable()
     {
         stickmanCount = lowStickmanCount + big1StickmanCount + big2StickmanCount + big3StickmanCount;
+        // Room for the whole wave now, so spawning it grows no list during play.
+        if (enemies.Capacity < stickmanCount) enemies.Capacity = stickmanCount;
         LevelSystem.OnLevelStopped += PlayConfettiParticles;
         LevelSystem.OnLevelStopped += StopWave;
         // The pool outlives the layout: its enemies would keep running at the next level's gun.
@@ -65,7 +67,7 @@ public partial class LevelEndController : Behaviour
     public void SpawnRoutine()
     {
         StopSpawnRoutine();
-        spawnRoutine = StartRoutine(Spawn());
+        spawnRoutine = SpawnBody.StartOn(this);
     }
 
     public void StopSpawnRoutine()
@@ -80,7 +82,7 @@ public partial class LevelEndController : Behaviour
     }
 
     /// <summary>Stops the wave where it stands: every enemy cheers and no more come.</summary>
-    public void Win() => StartRoutine(WinRoutine());
+    public void Win() => CheerBody.StartOn(this);
 
     /// <summary>A dead enemy leaves the wave, so the wave can be won by elimination.</summary>
     public void RemoveEnemy(Transform enemy) => enemies.Remove(enemy);
@@ -92,28 +94,6 @@ public partial class LevelEndController : Behaviour
 
     // Once the run is over the wave has nothing left to chase: it stops where it stands and cheers.
     private void StopWave(bool isSuccess) => Win();
-
-    private IEnumerator Spawn()
-    {
-        var pause = new WaitSeconds(spawnRate);
-        for (int i = 1; ; i++)
-        {
-            if (i > stickmanCount || !canSpawn)
-            {
-                canSpawn = false;
-                yield break;
-            }
-            if (bossActivated)
-            {
-                SpawnBoss(i);
-                yield return Wait.EndOfFrame;
-            }
-            var enemy = SpawnEnemy(-0.5f);
-            if (enemy != null) SetEnemyStats(i, enemy);
-            pause.Seconds = spawnRate;
-            yield return pause;
-        }
-    }
 
     private LevelEndEnemy? SpawnEnemy(float y)
     {
@@ -176,20 +156,5 @@ public partial class LevelEndController : Behaviour
         if (enemy.Health == null) return;
         enemy.Health.health = health;
         if (enemy.Health.healthTxt != null) enemy.Health.healthTxt.Text = Fmt.Num(health);
-    }
-
-    private IEnumerator WinRoutine()
-    {
-        // Dead enemies leave the list while this walks it: walk a copy.
-        foreach (var enemy in enemies.ToArray())
-        {
-            if (!enemy.IsAlive) continue;
-            enemy.GetComponent<Animator>()?.SetTrigger("win");
-            Engine.Tweening.Tweens.Kill(enemy);
-            var levelEndEnemy = enemy.GetComponent<LevelEndEnemy>();
-            if (levelEndEnemy != null) levelEndEnemy.canMove = false;
-            canSpawn = false;
-            yield return new WaitRealSeconds(Rand.Range(0, 50) / 1000f);
-        }
     }
 }

@@ -19,6 +19,9 @@ public partial class Obstacle
     private const float FlyToGunDuration = 0.5f;
     private const float FlownModelLifetime = 1f;
 
+    [NotCopied] private Enemy?[]? _fallFor;
+    [NotCopied] private Action[]? _fallAfterPush;
+
     public void ActivateObstacle()
     {
         if (isActivated) return;
@@ -67,16 +70,31 @@ public partial class Obstacle
     {
         DropBoard();
         pushingWall?.DoLocalMoveZ(-2.66f, pushingWallDuration);
-        foreach (var enemy in LiveEnemies())
+        for (int i = 0; i < enemies.Count; i++)
         {
+            var enemy = enemies[i];
+            if (enemy == null || !enemy.IsAlive) continue;
             enemy.Kill(EnemyDieType.Normal);
-            var body = enemy.rb;
-            enemy.Transform.DoLocalMoveZ(-2f, pushingWallDuration).OnComplete(() =>
-            {
-                if (body != null && body.IsAlive) body.UseGravity = true;
-            });
+            enemy.Transform.DoLocalMoveZ(-2f, pushingWallDuration).OnComplete(FallAfterPush(i, enemy));
         }
     }
+
+    /// <summary>Made when the wall starts, so breaking it makes no callbacks: each pushed enemy falls once its push ends.</summary>
+    private void PrepareFalls()
+    {
+        _fallFor = enemies.ToArray();
+        _fallAfterPush = new Action[_fallFor.Length];
+        for (int i = 0; i < _fallFor.Length; i++) _fallAfterPush[i] = FallOf(_fallFor[i]);
+    }
+
+    private Action FallAfterPush(int i, Enemy enemy) =>
+        _fallFor != null && i < _fallFor.Length && _fallFor[i] == enemy ? _fallAfterPush![i] : FallOf(enemy);
+
+    private static Action FallOf(Enemy? enemy) => () =>
+    {
+        var body = enemy?.rb;
+        if (body != null && body.IsAlive) body.UseGravity = true;
+    };
 
     private void ActivateCounterObstacle()
     {

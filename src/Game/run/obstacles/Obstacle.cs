@@ -121,6 +121,9 @@ public partial class Obstacle : Behaviour, IPetTarget
             case ObstacleType.WALL:
                 if (brickParent != null) brickParentScale = brickParent.LocalScale;
                 break;
+            case ObstacleType.PUSHINGWALL:
+                PrepareFalls();
+                break;
         }
     }
 

@@ -23,7 +23,7 @@ public class PlayerActor : Singleton<PlayerActor>
 {
     private const float WinScreenDelay = 1.8f;
 
-    public static bool godMode;
+    [ThreadStatic] public static bool godMode;
     public Transform? Player;
     public Collider? col;
     public Transform? gun;
@@ -38,7 +38,7 @@ public class PlayerActor : Singleton<PlayerActor>
     public float defaultBoundary;
     public float fireRateBoost;
     public SceneObject? startBtn;
-    public static PlayerState currentState;
+    [ThreadStatic] public static PlayerState currentState;
     public bool isRareItemCollectedInLevel;
     public RareItemRecord collectedRareItemOnLevel = new();
     public bool hasPet;

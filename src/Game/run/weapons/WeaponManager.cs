@@ -22,9 +22,9 @@ public class WeaponManager : Singleton<WeaponManager>
     private const float GunPopDuration = 0.2f;
 
     /// <summary>The run's weapon level rose.</summary>
-    public static event Action? onEvolve;
+    [field: ThreadStatic] public static event Action? onEvolve;
     /// <summary>Grenades were gained.</summary>
-    public static event Action? getGrenade;
+    [field: ThreadStatic] public static event Action? getGrenade;
 
     public int upgradeLevel;
     public WeaponParent? weaponParentPrefab;

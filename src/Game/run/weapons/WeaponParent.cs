@@ -10,7 +10,7 @@ using Tovask.Player;
 /// A gun of the run: carries every weapon model, shows one of them and fires it in its own loop
 /// while <see cref="canFire"/> holds.
 /// </summary>
-public class WeaponParent : Behaviour
+public partial class WeaponParent : Behaviour
 {
     private const float FirstShotWait = 0.15f;
     private const float HiddenScale = 1.5f;
@@ -30,6 +30,8 @@ public class WeaponParent : Behaviour
 
     // One wait object serves every wait of the loop: its time is read when it is yielded.
     private readonly WaitSeconds _wait = new(0f);
+    // The firing loop's body, made once per gun: the loop restarts at every gun switch and finish line.
+    [NotCopied] private FiringLoop? _loop;
     [NotCopied] private Movement? _movement;
     [NotCopied] private WeaponManager? _manager;
 
@@ -42,37 +44,13 @@ public class WeaponParent : Behaviour
     public void StartShootRoutine()
     {
         if (shootRoutine != null) StopRoutine(shootRoutine);
-        shootRoutine = StartRoutine(Shoot());
+        shootRoutine = StartRoutine((_loop ??= new FiringLoop(this)).Restart());
     }
 
     public void StopShootRoutine()
     {
         if (shootRoutine != null) StopRoutine(shootRoutine);
         shootRoutine = null;
-    }
-
-    /// <summary>The firing loop: effects and recoil, the shot after the fire delay, then the shot interval.</summary>
-    public IEnumerator Shoot()
-    {
-        // A holder that has not started has no record yet and fires at once.
-        if (remoteConfigData != null && !remoteConfigData.gameplaySettings.value.isShootEnabledOnEveryScreenTouch)
-            yield return WaitFor(FirstShotWait);
-
-        // In hold-to-run mode no gun fires without a finger down, whatever started or evolved it.
-        while (canFire && !HeldBack())
-        {
-            var weapon = currentWeapon;
-            if (weapon == null) yield break;
-            weapon.PlayParticles();
-            weapon.FireAnimation();
-            yield return WaitFor(weapon.weaponSo?.fireDelay ?? 0f);
-
-            weapon = currentWeapon;
-            if (weapon == null) yield break;
-            weapon.SpawnProjectile();
-            // A zero interval still waits for the next frame, so a loop never fires twice in one frame.
-            yield return WaitFor(weapon.weaponSo?.GetAnimationDuration() ?? 0f);
-        }
     }
 
     /// <summary>Shows model <paramref name="index"/> (the last one when the index is past the end) and lets the gun fire.</summary>

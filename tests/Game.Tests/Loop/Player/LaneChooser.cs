@@ -10,8 +10,8 @@ public static class LaneChooser
     private const float GunHalfWidth = 0.8f;
     private const float Margin = 0.3f;
     private const float Step = 0.25f;
-    /// <summary>Sideways units per second the test player's drag reaches.</summary>
-    public static float SidewaysSpeed = 24f;
+    /// <summary>Sideways units per second the test player's drag reaches (set by the player before each choice, on its thread).</summary>
+    [ThreadStatic] public static float SidewaysSpeed;
     /// <summary>Seconds of a lined-up approach not counted on: the first shot may be a whole interval away.</summary>
     private const float Slack = 0.1f;
     /// <summary>Half the width of a shot: how far off its middle a shot still hits.</summary>

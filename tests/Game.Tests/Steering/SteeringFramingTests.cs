@@ -17,8 +17,7 @@ public class SteeringFramingTests
     [InlineData(3000f)]
     public void Every_gun_steered_to_the_bound_stays_in_the_window(float drag)
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

@@ -27,8 +27,7 @@ internal sealed class RunWorld
     public static RunWorld Boot(int levels = 3, int bonusLevels = 2, Action<RemoteConfigData>? config = null,
         Action? save = null, Action<LevelSystem>? system = null)
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.New();
         world.AddScene(GameScene.Name, scene =>
         {
             GameScene.Build(scene);

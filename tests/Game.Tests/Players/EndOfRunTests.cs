@@ -4,6 +4,7 @@ using Engine.Pooling;
 using Engine.Saving;
 using Engine.Services;
 using Game.Tests.Levels;
+using Game.Tests.Obstacles;
 using Managers;
 using Tovask.GunUpgrade;
 using Tovask.Player;
@@ -122,11 +123,15 @@ public class EndOfRunTests
     [Fact]
     public void A_goal_win_in_a_layout_without_a_distance_marker_still_wins()
     {
-        var run = RunWorld.Boot();
-        run.Start();
+        // A player body in a run on a plain layout, no game scene.
+        var track = new TrackWorld();
+        var player = track.Player(Vector3.Zero);
+        LevelSystem.currentLevel = new SceneObject("Layout").AddComponent<Level>();
+        track.Frames(1);
+        TrackWorld.Playing();
         Assert.Null(LevelSystem.currentLevel!.highScore);
         var log = Log.StartCapture();
-        try { run.Player.PlayerFailInLevelEnding("x2"); }
+        try { player.PlayerFailInLevelEnding("x2"); }
         finally { Log.StopCapture(); }
 
         Assert.Contains(log, e => e.Level == LogLevel.Warning && e.Message.Contains("distance", StringComparison.Ordinal));

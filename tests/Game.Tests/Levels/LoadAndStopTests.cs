@@ -5,7 +5,7 @@ using Tovask.Player;
 
 namespace Game.Tests.Levels;
 
-/// <summary>Loading, stopping and advancing in the real game scene.</summary>
+/// <summary>Loading, stopping and advancing in the real game scene, and a load with no layout.</summary>
 public class LoadAndStopTests
 {
     [Fact]
@@ -183,10 +183,14 @@ public class LoadAndStopTests
     [Fact]
     public void An_empty_level_list_builds_nothing_and_raises_nothing()
     {
-        var run = RunWorld.Boot(levels: 0);
+        // The level system alone with no layout: the load stops before anything is announced.
+        var world = TestWorld.New();
+        LevelSystem system = null!;
+        world.Batch(() => system = TestWorld.Place<LevelSystem>("LevelSystem"));
+        world.Run(1);
         int loads = 0;
         LevelSystem.OnLevelLoaded += () => loads++;
-        run.Levels.LoadLevel(false);
+        system.LoadLevel(false);
         Assert.Equal(0, loads);
         Assert.Null(LevelSystem.currentLevel);
     }

@@ -13,8 +13,7 @@ public class LevelLoaderTests
 
     public LevelLoaderTests()
     {
-        Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false });
+        _ = TestWorld.New();
         SceneryTemplates.Register(_templates, _kinds);
         PickupTemplates.Register(_templates, _kinds);
         var enemy = SceneObject.CreateTemplate("Enemy");

@@ -10,8 +10,7 @@ public class PlayOrderTests
 
     private static LevelSystem Build(int levels, int loopFrom, params (int Index, bool Enabled)[] switches)
     {
-        Log.WriteToConsole = false;
-        var world = new World(new WorldOptions { SaveToDisk = false });
+        var world = TestWorld.New();
         LevelSystem system = null!;
         world.Batch(() =>
         {

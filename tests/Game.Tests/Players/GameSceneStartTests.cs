@@ -12,8 +12,7 @@ public class GameSceneStartTests
     [Fact]
     public void The_start_button_pressed_on_screen_starts_the_first_level()
     {
-        Log.WriteToConsole = false;
-        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        var world = TestWorld.Game();
         var input = new ScriptedInput();
         world.Input.Source = input;
         world.Run(5, Frame);

@@ -28,8 +28,7 @@ internal sealed class HitsWorld
 
     public HitsWorld()
     {
-        Log.WriteToConsole = false;
-        World = new World(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        World = TestWorld.New();
         PopUpTemplate = MakePopUpTemplate(verticalDuration: 0.5f);
         HitParticle = SceneObject.CreateTemplate("HitParticle");
         HitParticle.AddComponent<ParticleDespawn>();

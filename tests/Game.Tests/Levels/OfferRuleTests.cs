@@ -1,4 +1,6 @@
+using Engine;
 using Engine.Saving;
+using Game.Tests.Ui;
 using Managers;
 using Tovask.Player;
 
@@ -43,8 +45,19 @@ public class OfferRuleTests
     [InlineData(11, true)]
     public void Weapon_offer_first_five_every_three_at_the_level_start(int shownLevel, bool offered)
     {
-        var run = AtShownLevel(shownLevel, c => Weapon(c, 5, 3, onStart: true));
+        // The rule alone: the configuration and the played-level counter, no scene.
+        TestWorld.New();
+        Weapon(RemoteConfigData.I, 5, 3, onStart: true);
+        LevelSystem.playedLevelCount = shownLevel - 1;
         Assert.Equal(offered, LevelSystem.IsWeaponUpgradeOfferLevel());
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void The_level_start_of_the_game_opens_the_weapon_offer_on_an_offer_level_only(int shownLevel, bool offered)
+    {
+        var run = AtShownLevel(shownLevel, c => Weapon(c, 5, 3, onStart: true));
         Assert.Equal(offered ? UIState.WeaponUpgradeOffer : UIState.Init, run.UiState);
     }
 
@@ -55,17 +68,30 @@ public class OfferRuleTests
     [InlineData(9, false)]
     public void After_a_win_the_counter_has_moved_on_and_the_same_levels_are_named(int wonLevel, bool offered)
     {
-        AtShownLevel(1, c => Weapon(c, 5, 3, onStart: false));
+        // The rule alone: the configuration and the played-level counter, no scene.
+        TestWorld.New();
+        Weapon(RemoteConfigData.I, 5, 3, onStart: false);
         LevelSystem.playedLevelCount = wonLevel;
         Assert.Equal(offered, LevelSystem.IsWeaponUpgradeOfferLevel());
+    }
+
+    // The weapon offer alone: the configuration, the played-level counter and the UI manager with
+    // its panels, no game scene.
+    private static UiRig WeaponOfferAt(int shownLevel, Action<RemoteConfigData> config)
+    {
+        var ui = UiRig.New(config);
+        ui.Ui.SetState(UIState.Init);
+        LevelSystem.playedLevelCount = shownLevel - 1;
+        LevelSystem.WeaponUpgradeOffer();
+        return ui;
     }
 
     [Fact]
     public void A_switched_off_weapon_offer_sets_no_state_on_an_offer_level()
     {
-        var run = AtShownLevel(5, c => Weapon(c, 5, 3, onStart: true, enabled: false));
+        var ui = WeaponOfferAt(5, c => Weapon(c, 5, 3, onStart: true, enabled: false));
         Assert.True(LevelSystem.IsWeaponUpgradeOfferLevel());
-        Assert.Equal(UIState.Init, run.UiState);
+        Assert.Equal(UIState.Init, ui.Ui.state);
     }
 
     // A cycle of 0 or less would divide by zero: it names no level.
@@ -74,9 +100,21 @@ public class OfferRuleTests
     [InlineData(-2)]
     public void A_cycle_of_zero_or_less_is_never_an_offer_level(int cycle)
     {
-        var run = AtShownLevel(5, c => Weapon(c, 5, cycle, onStart: true));
+        var ui = WeaponOfferAt(5, c => Weapon(c, 5, cycle, onStart: true));
         Assert.False(LevelSystem.IsWeaponUpgradeOfferLevel());
-        Assert.Equal(UIState.Init, run.UiState);
+        Assert.Equal(UIState.Init, ui.Ui.state);
+    }
+
+    // The bonus rule alone: the configuration, the played-level counter, a level system with no
+    // layouts and the UI manager with its panels, no game scene.
+    private static (LevelSystem System, UiRig Ui) BonusRuleAt(int shownLevel, Action<RemoteConfigData> config)
+    {
+        var ui = UiRig.New(config);
+        ui.Ui.SetState(UIState.Init);
+        var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
+        LevelSystem.playedLevelCount = shownLevel - 1;
+        system.BonusLevelOfferLevel();
+        return (system, ui);
     }
 
     [Theory]
@@ -88,9 +126,9 @@ public class OfferRuleTests
     [InlineData(11, true)]
     public void Bonus_offer_first_three_every_four(int shownLevel, bool offered)
     {
-        var run = AtShownLevel(shownLevel, c => Bonus(c, 3, 4));
-        Assert.Equal(offered, run.Levels.bonusLevel);
-        Assert.Equal(offered ? UIState.BonusLevelOffer : UIState.Init, run.UiState);
+        var (system, ui) = BonusRuleAt(shownLevel, c => Bonus(c, 3, 4));
+        Assert.Equal(offered, system.bonusLevel);
+        Assert.Equal(offered ? UIState.BonusLevelOffer : UIState.Init, ui.Ui.state);
     }
 
     [Theory]
@@ -99,9 +137,19 @@ public class OfferRuleTests
     [InlineData(3, 4, false)]
     public void A_zero_or_switched_off_bonus_rule_never_offers(int first, int frequency, bool active)
     {
-        var run = AtShownLevel(3, c => Bonus(c, first, frequency, active));
-        Assert.False(run.Levels.bonusLevel);
-        Assert.Equal(UIState.Init, run.UiState);
+        var (system, ui) = BonusRuleAt(3, c => Bonus(c, first, frequency, active));
+        Assert.False(system.bonusLevel);
+        Assert.Equal(UIState.Init, ui.Ui.state);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_level_start_of_the_game_opens_the_bonus_offer_on_a_bonus_offer_level_only(int shownLevel, bool offered)
+    {
+        var run = AtShownLevel(shownLevel, c => Bonus(c, 3, 4));
+        Assert.Equal(offered, run.Levels.bonusLevel);
+        Assert.Equal(offered ? UIState.BonusLevelOffer : UIState.Init, run.UiState);
     }
 
     [Fact]

@@ -58,8 +58,7 @@ public sealed class LayoutFuzzTests
     [Fact]
     public void MutatedLayoutsGiveALevelOrALevelFileErrorAndNothingElse()
     {
-        Log.WriteToConsole = false;
-        _ = new World(new WorldOptions { SaveToDisk = false });
+        _ = TestWorld.New();
         var game = new GameSceneContext(World.Current.ActiveScene);
         TemplatesBuilder.Build(game);
         var files = new[] { "level01.json", "level30.json", "bonus01.json" }

@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Game.Tests.Levels;
 using Managers;
 using Tovask.Gate;
+using Tovask.GunUpgrade;
 using Tovask.Player;
 using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
 
@@ -105,24 +106,31 @@ public class RunStateTests
     [Fact]
     public void Setting_the_current_state_again_does_nothing()
     {
-        var run = RunWorld.Boot();
-        run.Start();
+        var player = LonePlayer.New();
+        player.SetPlayerState(PlayerState.Playing);
+        Assert.Equal(UIState.Playing, UIManager.I.state);
         int changes = 0;
         UIManager.I.OnStateChange += () => changes++;
-        run.Player.SetPlayerState(PlayerState.Playing);
-        run.Player.SetPlayerState(PlayerState.Win);
-        run.Player.SetPlayerState(PlayerState.BonusLevelEnding);
+        player.SetPlayerState(PlayerState.Playing);
+        player.SetPlayerState(PlayerState.Win);
+        player.SetPlayerState(PlayerState.BonusLevelEnding);
         Assert.Equal(0, changes);
     }
 
     [Fact]
     public void The_level_end_forces_firing_and_ends_hold_to_run()
     {
-        var run = RunWorld.Boot(config: c => c.playerSettings.value.moveOnHold = true);
-        var gun = run.MainGun;
-        run.Start();
-        run.Player.SetPlayerState(PlayerState.LevelEnd);
-        Assert.True(Tovask.GunUpgrade.WeaponManager.I.isShootAlwaysEnable);
+        var player = LonePlayer.New();
+        var gun = TestWorld.Place<WeaponParent>("TestGun");
+        WeaponManager.I.currentWeaponParent = gun;
+        WeaponManager.I.currentWeapons.Add(gun);
+        World.Current.Run(1);
+        Movement.I.moveOnHold = true;
+        player.SetPlayerState(PlayerState.Playing);
+        Assert.Null(gun.shootRoutine);
+
+        player.SetPlayerState(PlayerState.LevelEnd);
+        Assert.True(WeaponManager.I.isShootAlwaysEnable);
         Assert.False(Movement.I.moveOnHold);
         Assert.True(gun.shootRoutine?.IsRunning);
     }
@@ -154,11 +162,11 @@ public class RunStateTests
     [InlineData(UpgradeType.Upgrade, 7f, 0f, 0f)]
     public void GateOperation_adds_to_damage_or_fire_rate(UpgradeType type, float amount, float damageGain, float boostGain)
     {
-        var run = RunWorld.Boot();
-        float damage = run.Player.damage, boost = run.Player.fireRateBoost;
-        run.Player.GateOperation(type, amount);
-        Assert.Equal(damage + damageGain, run.Player.damage, 5);
-        Assert.Equal(boost + boostGain, run.Player.fireRateBoost, 5);
+        var player = LonePlayer.New();
+        float damage = player.damage, boost = player.fireRateBoost;
+        player.GateOperation(type, amount);
+        Assert.Equal(damage + damageGain, player.damage, 5);
+        Assert.Equal(boost + boostGain, player.fireRateBoost, 5);
     }
 
     [Fact]
@@ -181,15 +189,14 @@ public class RunStateTests
     [Fact]
     public void The_bonus_level_end_centres_the_player_and_changes_no_screen()
     {
-        var run = RunWorld.Boot();
-        run.Levels.LoadLevel(true);
-        run.Start();
-        run.Player.Transform.Position = run.Player.Transform.Position with { X = 3f };
-        var screen = run.UiState;
-        run.Player.SetPlayerState(PlayerState.BonusLevelEnding);
-        run.Run(0.3f);
-        Assert.Equal(0f, run.Player.Transform.Position.X, 3);
-        Assert.Equal(screen, run.UiState);
-        Assert.True(Tovask.GunUpgrade.WeaponManager.I.isShootAlwaysEnable);
+        var player = LonePlayer.New();
+        player.SetPlayerState(PlayerState.Playing);
+        player.Transform.Position = player.Transform.Position with { X = 3f };
+        var screen = UIManager.I.state;
+        player.SetPlayerState(PlayerState.BonusLevelEnding);
+        World.Current.RunSeconds(0.3f);
+        Assert.Equal(0f, player.Transform.Position.X, 3);
+        Assert.Equal(screen, UIManager.I.state);
+        Assert.True(WeaponManager.I.isShootAlwaysEnable);
     }
 }
