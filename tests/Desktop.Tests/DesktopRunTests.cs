@@ -20,6 +20,9 @@ public sealed class DesktopRunTests : IDisposable
         // The sky sits at the top of the start screen.
         var sky = picture.At(270, 8);
         Assert.True(sky.B > sky.R + 40, $"sky pixel {sky.R},{sky.G},{sky.B} is not blue");
+        // The banner's strip at the bottom is drawn from the first frame, loaded or not.
+        var strip = picture.At(10, 950);
+        Assert.True((strip.R, strip.G, strip.B) == (245, 245, 250), $"bottom strip pixel {strip.R},{strip.G},{strip.B} is not the banner's");
     }
 
     [DisplayFact]

@@ -6,6 +6,9 @@ namespace Content.Tuning;
 /// </summary>
 public static class ConfigDefaults
 {
+    /// <summary>How much of a weapon-skin set each won level fills.</summary>
+    public const float SkinSetFillPerWin = 0.34f;
+
     /// <summary>Weapon gates show their picture plate; the gate templates start with the same value.</summary>
     public const bool GateImageChange = true;
 
@@ -61,7 +64,7 @@ public static class ConfigDefaults
         config.weaponSkinOfferOptions.value = new WeaponSkinOfferOptions
         {
             isEnabled = true,
-            fillAmountPerLevel = 0.34f,
+            fillAmountPerLevel = SkinSetFillPerWin,
         };
 
         config.shopSettings.key = "shopSettings";

@@ -20,6 +20,9 @@ public static class ShopTuning
     public static readonly Vector3 petPrevLocalPos = new(0f, 0.4f, 0f);
     public static readonly Vector3 petPrevLocalRot = Vector3.Zero;
 
+    /// <summary>The gun every player starts with: its card shows it owned and in use until the save says otherwise.</summary>
+    public const WeaponRareKey StartingGun = WeaponRareKey.SlingshotRareKey;
+
     /// <summary>The rare guns on sale, two pages of six.</summary>
     public static readonly WeaponRareKey[] RareWeapons =
     {
@@ -30,7 +33,10 @@ public static class ShopTuning
 
     /// <summary>Level from which a card of each tab can be unlocked, by its place in the tab.</summary>
     public static int RareWeaponLevel(int index) => 1 + index * 2;
-    public static int SkinSetLevel(int index) => 5 + index * 5;
+    // A set is open to unlock on the level at which the win screen can complete it at the earliest,
+    // so the shop that a declined set offer opens never answers "3 new gun skins" with "Reach Level".
+    public static int SkinSetLevel(int index) => 1 + WinsPerSkinSet * (index + 1);
+    private static int WinsPerSkinSet => (int)MathF.Ceiling(1f / ConfigDefaults.SkinSetFillPerWin - 1e-4f);
     public static int CharmLevel(int index) => 1 + index * 2;
     public static int PetLevel(int index) => 3 + index * 3;
 

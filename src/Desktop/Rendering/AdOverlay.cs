@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The simulated ads: a banner strip at the bottom of the window while one is shown, and while the
+/// The simulated ads: a banner strip at the bottom of the window (empty until one loads), and while the
 /// ad SDK has a full-screen ad open, a dark panel with "AD", a countdown and, once the minimum view
 /// time has passed, a close button the player clicks.
 /// </summary>
@@ -34,7 +34,7 @@ internal sealed class AdOverlay
     public void Draw(AdSdk ads, FontSet fonts, int width, int height)
     {
         float s = MathF.Min(width / 540f, height / 960f);
-        if (ads.BannerVisible) DrawBanner(fonts, width, height, s);
+        DrawBanner(fonts, width, height, s, ads.BannerVisible);
         if (ads.OpenAd == AdKind.None) return;
         Raylib.DrawRectangle(0, 0, width, height, new Raylib_cs.Color(12, 12, 20, 245));
         var white = new Raylib_cs.Color(255, 255, 255, 255);
@@ -56,12 +56,15 @@ internal sealed class AdOverlay
         fonts.Bold.Draw(_countdown, button, 30 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, grey);
     }
 
-    private static void DrawBanner(FontSet fonts, int width, int height, float s)
+    // The strip is reserved for the banner from the first frame: until one shows it is drawn empty,
+    // in the banner's colours, so the bottom of the screen never looks torn off.
+    private static void DrawBanner(FontSet fonts, int width, int height, float s, bool loaded)
     {
         float h = 60 * s;
         var strip = new Rectangle(0, height - h, width, h);
         Raylib.DrawRectangleRec(strip, new Raylib_cs.Color(245, 245, 250, 255));
         Raylib.DrawRectangle(0, (int)(height - h), width, Math.Max(1, (int)s), new Raylib_cs.Color(180, 180, 195, 255));
-        fonts.Bold.Draw("AD  banner", strip, 24 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, new Raylib_cs.Color(90, 90, 110, 255));
+        if (loaded) fonts.Bold.Draw("AD  banner", strip, 24 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, new Raylib_cs.Color(90, 90, 110, 255));
+        else fonts.Bold.Draw("AD", strip, 20 * s, Engine.Rendering.TextAlign.Center, VerticalAlign.Middle, new Raylib_cs.Color(200, 200, 212, 255));
     }
 }

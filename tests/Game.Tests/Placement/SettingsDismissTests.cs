@@ -94,4 +94,23 @@ public class SettingsDismissTests
         Assert.Equal(Managers.UIState.Init, Managers.UIManager.I.state);
         Assert.Single(_world.FindAll<HapticManager>());
     }
+
+    [Fact]
+    public void A_press_on_start_with_the_items_out_starts_the_run_and_the_next_start_screen_opens_closed()
+    {
+        Tap(Centre(_dropDown));
+        Assert.True(_dropDown.isItemsDropped);
+
+        var start = _world.FindAll<Button>().Single(b => b.SceneObject.Name == "StartButton");
+        Tap(Centre(start));
+        Assert.Equal(Managers.UIState.Playing, Managers.UIManager.I.state);
+        Assert.False(_dropDown.isItemsDropped);
+
+        Tovask.Player.LevelSystem.I.LoadLevel(false);
+        _world.RunSeconds(1f);
+        Assert.Equal(Managers.UIState.Init, Managers.UIManager.I.state);
+        Assert.False(_dropDown.isItemsDropped);
+        Assert.False(Toggle("SoundsEnabledToggle").ActiveSelf);
+        Assert.True(_world.FindAll<SwapPositionWithOther>().Single().SceneObject.ActiveInHierarchy);
+    }
 }

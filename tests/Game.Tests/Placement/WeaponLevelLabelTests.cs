@@ -21,5 +21,16 @@ public class WeaponLevelLabelTests
         var indicator = UpgradeManager.I.weaponLevelIndicatorText!;
         Assert.Equal("Lvl 3", indicator.Text);
         Assert.True(indicator.SceneObject.ActiveInHierarchy);
+
+        // A weapon upgrade on the start screen: the pill follows the card.
+        UpgradeManager.I.UpgradeWeaponWithoutMoney();
+        world.Run(2);
+        Assert.Equal("Lvl 4", indicator.Text);
+        Assert.Equal("Lvl 4", overlayLabel.Text);
+
+        // And it still reads the saved level after the next level load.
+        Tovask.Player.LevelSystem.I.LoadLevel(false);
+        world.Run(5);
+        Assert.Equal("Lvl 4", overlayLabel.Text);
     }
 }

@@ -109,6 +109,9 @@ public class PopupSceneTests
         g.Press(UIManager.I.shopButton!);
         g.Seconds(0.5f);
         var shop = ShopManager.I;
+        // At level 1 the first charm is open to unlock (the first gun is owned from the start).
+        shop.allTabs.Single(t => t.shopItemType == ShopItemType.CharmShopItem).OnTabClick();
+        g.Seconds(0.5f);
         var card = shop.allTabs.SelectMany(t => t.tabContainerItems)
             .First(c => c.SceneObject.ActiveInHierarchy && c.currentState == ShopItemState.Locked && c.IsLevelConditionsPassed());
         g.Press(card.SceneObject);

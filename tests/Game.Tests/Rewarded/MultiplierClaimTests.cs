@@ -1,5 +1,6 @@
 using AdIntegration;
 using Engine;
+using Engine.Input;
 using Engine.UI;
 using Game.Tests.Levels;
 using Managers;
@@ -91,5 +92,46 @@ public class MultiplierClaimTests
 
         Assert.Equal(paid, Score.I.score);
         Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void A_tap_on_the_claim_pays_the_zone_the_cursor_showed_at_the_tap_whether_the_video_is_watched_or_skipped()
+    {
+        var w = new WonScreen();
+        var bar = w.Claim.claimCollectableMultiplierBar!;
+        var input = new ScriptedInput();
+        w.Run.World.Input.Source = input;
+        var at = w.Run.World.Ui.ScreenRect((RectTransform)w.Claim.Transform).Center;
+
+        // Skipped (closed before the next video has loaded): the cursor holds through it and swings on after it.
+        w.Seconds(0.3f);
+        input.Press(at);
+        w.Run.World.Tick(RunWorld.Frame);
+        float shown = bar.cursorRectTransform!.AnchoredPosition.X;
+        input.Release();
+        w.Run.World.Tick(RunWorld.Frame);
+        Assert.NotEqual(Engine.Services.AdKind.None, w.Run.World.Ads.OpenAd);
+        w.Seconds(0.5f);
+        Assert.Equal(shown, bar.cursorRectTransform.AnchoredPosition.X);
+        w.Run.World.Ads.CloseAd();
+        w.Seconds(0.3f);
+        Assert.Equal(UIState.Won, w.Run.UiState);
+        Assert.NotEqual(shown, bar.cursorRectTransform.AnchoredPosition.X);
+
+        // Watched: the reward of the zone on screen at the tap, not a frame later.
+        w.Run.World.Ads.CompleteLoads();
+        w.Seconds(0.45f);
+        int before = Score.I.score;
+        input.Press(at);
+        w.Run.World.Tick(RunWorld.Frame);
+        shown = bar.cursorRectTransform.AnchoredPosition.X;
+        int offered = bar.totalReward;
+        input.Release();
+        w.Run.World.Tick(RunWorld.Frame);
+        w.Seconds(3f);
+        w.Run.World.Ads.CloseAd();
+
+        Assert.Equal(shown, bar.cursorRectTransform.AnchoredPosition.X);
+        Assert.Equal(before + offered, Score.I.score);
     }
 }

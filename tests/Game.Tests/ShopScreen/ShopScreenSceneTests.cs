@@ -99,6 +99,24 @@ public class ShopScreenSceneTests
     }
 
     [Fact]
+    public void The_gun_a_new_player_starts_with_shows_owned_and_in_use_not_for_an_ad()
+    {
+        var g = new Game();
+        g.Open();
+        var guns = g.Tab(ShopItemType.RareWeaponShopItem).tabContainerItems;
+        var first = guns.Single(c => c.itemWeaponRareKey == WeaponRareKey.SlingshotRareKey);
+        g.Press(first.SceneObject);
+
+        Assert.Equal(ShopItemState.Equipped, first.currentState);
+        Assert.False(first.lockIcon!.SceneObject.ActiveSelf);
+        Assert.True(g.Shop.unEquippedButton!.ActiveSelf);
+        Assert.False(g.Shop.unlockRwButton!.ActiveSelf);
+        // Showing it owned writes nothing: the gun keeps its plain looks until the player equips it.
+        Assert.False(Saves.HasKey(nameof(WeaponRareKey.SlingshotRareKey)));
+        Assert.All(guns.Where(c => c != first), c => Assert.Equal(ShopItemState.Locked, c.currentState));
+    }
+
+    [Fact]
     public void The_start_screen_button_opens_the_shop_and_its_close_button_goes_back()
     {
         var g = new Game();

@@ -29,6 +29,22 @@ public class EndScreenLayoutTests
     }
 
     [Fact]
+    public void A_big_balance_stays_clear_of_the_coin_in_the_money_counter()
+    {
+        Log.WriteToConsole = false;
+        var world = Content.GameBuild.Boot(new WorldOptions { SaveToDisk = false, Seed = 1 });
+        world.Run(5, Frame);
+        Score.I.IncreaseScore(50000, false);
+        world.Run(5, Frame);
+
+        var coin = ShownRect(world, "Money/Coin");
+        var amount = ShownRect(world, "Money/Amount");
+        Assert.True(amount.X >= coin.X + coin.Width + 4f, $"the amount from {amount.X:0} runs into the coin, which ends at {coin.X + coin.Width:0}");
+        var text = world.FindAll<UiText>().Single(t => t.SceneObject.Name == "Amount" || t.Transform.Parent?.Name == "Amount");
+        Assert.Contains("50000", text.Text);
+    }
+
+    [Fact]
     public void The_set_complete_card_leaves_the_set_s_progress_readable_and_the_banner_strip_free()
     {
         var world = TestWorld.Game();

@@ -18,9 +18,10 @@ public static class HudBuilder
         // The money: a dark pill with the coin the multiplier's coins fly to.
         var money = Rect("Money", gameUI, new Vector2(1f, 1f), new Vector2(-30f, -40f), new Vector2(300f, 110f));
         Panel(money, Palette.PanelDark, 55).RaycastTarget = false;
-        var coin = Rect("Coin", money, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(96f, 96f));
+        // The amount keeps clear of the coin and shrinks to fit big balances.
+        var coin = Rect("Coin", money, new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(90f, 90f));
         Icon(coin, IconKind.Coin, Palette.Coin);
-        var amount = Rect("Amount", money, new Vector2(1f, 0.5f), new Vector2(-22f, 0f), new Vector2(180f, 90f));
+        var amount = Rect("Amount", money, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(166f, 90f));
         var amountText = Label(amount, "$0", 64f, Palette.White, 3f, Engine.Rendering.TextAlign.Right);
         amountText.AutoSize = true;
         var score = money.SceneObject.AddComponent<Score>();

@@ -24,13 +24,6 @@ internal static class SettingsCornerBuilder
     /// children, so the gear's local position is where the items stack.</param>
     public static Parts Build(Transform corner)
     {
-        // First child, so the items and the gear lie above it; it reaches far past every edge.
-        var dismissRect = Rect("DropDownDismiss", corner, TopLeft, new Vector2(-500f, 500f), new Vector2(6000f, 6000f));
-        Panel(dismissRect, Palette.White.WithAlpha(0f));
-        dismissRect.SceneObject.AddComponent<SetActiveFalseOnGlobalMouseClick>();
-        var dismiss = dismissRect.SceneObject.AddComponent<UiEventTrigger>();
-        dismissRect.SceneObject.SetActive(false);
-
         var items = new List<Transform>
         {
             Toggle(corner, SettingKey.SoundsEnabled, "SOUND", GearAt + new Vector2(0f, -ItemGap)).Transform,
@@ -50,12 +43,12 @@ internal static class SettingsCornerBuilder
         dropDown.specialSettingsManager = debugPanel;
         dropDown.specialSettingsPanel = debugPanel.SceneObject;
         gear.OnClick.AddListener(dropDown.DropItemOnClick);
-        // While the items are out, a press anywhere else closes them. The catcher hides itself at
-        // every press, so a press on an item or the gear shows it again as long as the items stay out.
-        void ShowCatcher() => dismiss.SceneObject.SetActive(dropDown.isItemsDropped);
-        dismiss.PointerDown.AddListener(() => { if (dropDown.isItemsDropped) dropDown.DropItemOnClick(); });
-        gear.OnClick.AddListener(ShowCatcher);
-        foreach (var item in items) item.SceneObject.GetComponent<Button>()!.OnClick.AddListener(ShowCatcher);
+        // While the items are out, a press anywhere else closes them and still reaches what it pressed.
+        var closer = gearRect.SceneObject.AddComponent<DropDownCloser>();
+        closer.dropDown = dropDown;
+        closer.keepOpenOn.Add(gearRect);
+        closer.keepOpenOn.AddRange(items);
+        closer.keepOpenOn.Add(debugPanel.Transform);
         // Woken last, so it finds the items in place and stacks them under itself.
         gearRect.SceneObject.SetActive(true);
 

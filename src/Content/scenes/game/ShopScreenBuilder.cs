@@ -157,7 +157,12 @@ public static class ShopScreenBuilder
     {
         ShopItemType.RareWeaponShopItem => ShopTuning.RareWeapons.Select((key, i) => new CardItem(
             ShopTuning.WeaponNames[key], ShopPictures.RareWeapon(key), ShopTuning.RareWeaponLevel(i),
-            card => { card.itemWeaponRareKey = key; card.prevObj = ShopStage.RareWeapon(turner, key); })),
+            card =>
+            {
+                card.itemWeaponRareKey = key;
+                if (key == ShopTuning.StartingGun) card.SetShopItemState(ShopItemState.Equipped);
+                card.prevObj = ShopStage.RareWeapon(turner, key);
+            })),
         ShopItemType.WeaponSkinSetShopItem => Enum.GetValues<SkinSetKey>().Select((set, i) => new CardItem(
             OfferTuning.rareName[i].Replace(" SET", ""), ShopPictures.SkinSet(i), ShopTuning.SkinSetLevel(i),
             card => { card.skinSetKey = set; card.prevObj = ShopStage.SkinSet(turner, set); })),

@@ -42,6 +42,6 @@ public static class StartHintBuilder
             else handler.SetActiveStates();
         }
         dropDown.GetComponent<Button>()!.OnClick.AddListener(Follow);
-        settings.Find("DropDownDismiss")!.SceneObject.GetComponent<UiEventTrigger>()!.PointerDown.AddListener(Follow);
+        dropDown.GetComponent<DropDownCloser>()!.Closed.AddListener(Follow);
     }
 }

@@ -24,7 +24,10 @@ public class MultiplierClaimRewardedButton : RewardedAdButtonBase
 
     private void LoadLevelAfterSeconds() => Managers.UIManager.I.OnMultiplierMoneyDeclineButtonClick();
 
-    public override void OnRewardedSkipped() { }
+    // What the player tapped is what is paid: the cursor holds still from the tap to the video's end.
+    protected override void OnRewardedOpening() => claimCollectableMultiplierBar?.HoldCursorForClaim();
+
+    public override void OnRewardedSkipped() => claimCollectableMultiplierBar?.ReleaseCursorAfterSkippedClaim();
 
     public override void OnRewardedFailed() { }
 

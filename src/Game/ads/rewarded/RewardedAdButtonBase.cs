@@ -31,6 +31,9 @@ public abstract class RewardedAdButtonBase : Behaviour
 
     public abstract void OnRewardedCallback();
 
+    /// <summary>The video is about to open for this button's click.</summary>
+    protected virtual void OnRewardedOpening() { }
+
     /// <summary>The counter of a multiple-use button reached its target.</summary>
     public virtual void OnAllRewardedFinished() { }
 
@@ -59,6 +62,7 @@ public abstract class RewardedAdButtonBase : Behaviour
             return;
         }
         if (!World.Current.Ads.IsRewardedVideoAvailable()) return;
+        OnRewardedOpening();
         AdsManager.Instance.ShowRewarded(OnRewardedVideoResult);
     }
 

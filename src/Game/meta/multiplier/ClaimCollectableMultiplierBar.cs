@@ -142,6 +142,23 @@ public class ClaimCollectableMultiplierBar : Behaviour
         CalculateMultiplier();
     }
 
+    /// <summary>
+    /// The claim was tapped and its video opens: the cursor holds still where the player saw it, so
+    /// the video's frames (the tap's own included) cannot carry it into another zone.
+    /// </summary>
+    public void HoldCursorForClaim()
+    {
+        if (IsAnswered || !isCursorWaving) return;
+        StopCursorAnim();
+    }
+
+    /// <summary>The video closed without a reward: the cursor swings on from where it was held.</summary>
+    public void ReleaseCursorAfterSkippedClaim()
+    {
+        if (IsAnswered || isCursorWaving || !canCalculateMoney || !IsActiveAndEnabled) return;
+        StartRoutine(FollowSwing());
+    }
+
     public void ShowMultiplierBarRoutine()
     {
         StopRoutine(barOpenRoutine);
@@ -274,6 +291,11 @@ public class ClaimCollectableMultiplierBar : Behaviour
     {
         Tweens.To(() => 0f, v => cursorSLerpValue = v, 1f, cursorLoopDuration * 0.5f)
             .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        return FollowSwing();
+    }
+
+    private IEnumerator FollowSwing()
+    {
         isCursorWaving = true;
         while (isCursorWaving)
         {

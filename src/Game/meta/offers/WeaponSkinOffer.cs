@@ -64,6 +64,8 @@ public class WeaponSkinOffer : Behaviour
         if (!Saves.HasKey(RewardIndexKey)) Saves.Save(RewardIndexKey, SkinSetKey.SkinSet1);
     }
 
+    [NotCopied] private bool _returningFromDecline;
+
     protected override void OnEnable()
     {
         rewardSkinSetKey = Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
@@ -73,7 +75,9 @@ public class WeaponSkinOffer : Behaviour
         foreach (var offer in offers) SetCardImagesEnabled(offer, false);
 
         var current = CurrentOffer();
-        if (current == null || LevelSystem.IsBonusLevel)
+        // Back from the shop after a decline: the set was dealt with, so its fill is not played
+        // over again; the win screen goes straight to the multiplier.
+        if (current == null || LevelSystem.IsBonusLevel || _returningFromDecline)
         {
             ShowOnlyMultiplierBar();
             return;
@@ -123,7 +127,9 @@ public class WeaponSkinOffer : Behaviour
     public void NoThanksButton()
     {
         // The win screen shows again while index and progress are still the declined set's.
-        UIManager.I.SetState(UIState.Won);
+        _returningFromDecline = true;
+        try { UIManager.I.SetState(UIState.Won); }
+        finally { _returningFromDecline = false; }
         ShowBarControls();
         ResetProgress();
         MoveToNextSet();

@@ -32,6 +32,20 @@ public class DropDownMenuButton : Behaviour
     /// <summary>The settings button's click.</summary>
     public void DropItemOnClick() => StartDropItemRoutine();
 
+    /// <summary>Puts the items back on the button now, without a slide (the screen is going away).</summary>
+    public void CloseAtOnce()
+    {
+        StopDropItemRoutine();
+        isItemsDropped = false;
+        specialSettingsPanel?.SetActive(false);
+        foreach (var item in dropDownItemList)
+        {
+            Tweens.Kill(item);
+            item.LocalPosition = Transform.LocalPosition;
+            item.SceneObject.SetActive(false);
+        }
+    }
+
     private void StartDropItemRoutine()
     {
         StopDropItemRoutine();

@@ -58,9 +58,15 @@ public class WeaponManager : Singleton<WeaponManager>
     {
         upgradeLevel = UpgradeManager.I.weaponLevel;
         weaponAudioSource = GetComponent<AudioSource>();
+        WriteLevelLabel();
+    }
+
+    // The start screen's pill shows the gun the player holds: written at start, and again whenever
+    // the level changes (a bought upgrade, a level load), so it never lags behind the weapon card.
+    private void WriteLevelLabel()
+    {
         var label = levelCanvas?.GetComponentInChildren<UiText>();
-        // Written once: the label shows the weapon level the run began with.
-        if (label != null) label.Text = "Lvl " + Fmt.Num(upgradeLevel + 1);
+        if (label != null) label.SetNumber("Lvl ", upgradeLevel + 1);
     }
 
     /// <summary>Every level load: one main gun at the permanent weapon level, no special items.</summary>
@@ -74,6 +80,7 @@ public class WeaponManager : Singleton<WeaponManager>
         }
         spread = false;
         upgradeLevel = UpgradeManager.I.weaponLevel;
+        WriteLevelLabel();
 
         if (currentWeapons.Count > 1)
             foreach (var gun in currentWeapons) RemoveGun(gun.SceneObject);
@@ -105,6 +112,7 @@ public class WeaponManager : Singleton<WeaponManager>
         if (main == null || !main.IsAlive) return;
         if (upgradeLevel + 1 >= main.weapons.Count) return;
         upgradeLevel += 1;
+        WriteLevelLabel();
         foreach (var gun in currentWeapons) gun.Evolve(upgradeLevel);
         onEvolve?.Invoke();
         PlayEvolveSound();
