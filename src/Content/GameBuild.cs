@@ -1,5 +1,4 @@
 using Content.Scenes;
-using Engine;
 
 namespace Content;
 

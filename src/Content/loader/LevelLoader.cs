@@ -1,8 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
-using Content.Templates;
-using Engine;
 
 namespace Content.Levels;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content.Models;
 
 /// <summary>Colours of the enemies, props and hit effects.</summary>

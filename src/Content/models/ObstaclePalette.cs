@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content.Models;
 
 /// <summary>The colours of the obstacles and hazards, beside the shared palette.</summary>

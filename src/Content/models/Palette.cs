@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content.Models;
 
 /// <summary>The game's bright palette, in one place so every model shares it.</summary>

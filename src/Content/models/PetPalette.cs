@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Content.Models;
 
 /// <summary>The colours of the pets, the pickups and their previews.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Content.Scenes;
 
 /// <summary>The demo scene's HUD: a top panel with coins and level, a progress bar, a radial gauge and a button.</summary>

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-
 namespace Content.Scenes;
 
 /// <summary>Keeps the demo scene alive: the gun sways, crates spin, the bars fill and the coins count.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Content.Templates;
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Content.Scenes;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Content.Scenes.Game;
-using Engine;
 
 namespace Content.Scenes;
 

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Content.Models;
 using Content.Scenes.Game;
-using Content.Tuning;
-using Engine;
 using Engine.Audio;
-using Engine.Physics;
-using Engine.Rendering;
 using Tovask.Bullet;
 using P = Content.Models.WeaponPalette;
 

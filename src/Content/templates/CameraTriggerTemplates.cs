@@ -1,8 +1,5 @@
-using System.Numerics;
 using Content.Levels;
 using Content.Scenes.Game;
-using Content.Tuning;
-using Engine;
 using Vantrel.CameraTransition;
 
 namespace Content.Templates;

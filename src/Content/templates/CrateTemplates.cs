@@ -1,10 +1,5 @@
-using System.Numerics;
 using Content.Levels;
-using Content.Models;
 using Content.Scenes.Game;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
 using Tovask.Gate;
 using Upgrade;
 using static Content.Tuning.GateTuning;

@@ -1,5 +1,3 @@
-using Content.Models;
-using Engine;
 using Tovask.Gate;
 
 namespace Content.Templates;

@@ -1,11 +1,5 @@
-using System.Numerics;
 using Content.Levels;
-using Content.Models;
 using Content.Scenes.Game;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.UI;
 using Tovask.Gate;
 using static Content.Tuning.GateTuning;
 

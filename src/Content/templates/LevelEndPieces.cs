@@ -1,10 +1,4 @@
-using System.Numerics;
-using Content.Models;
 using Content.Scenes.Game;
-using Content.Tuning;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
 
 namespace Content.Templates;
 

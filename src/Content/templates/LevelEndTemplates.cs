@@ -1,10 +1,5 @@
-using System.Numerics;
 using Content.Levels;
-using Content.Models;
 using Content.Scenes.Game;
-using Content.Tuning;
-using Engine;
-using Engine.Rendering;
 using Vantrel.CameraTransition;
 
 namespace Content.Templates;

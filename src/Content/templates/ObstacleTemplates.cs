@@ -1,11 +1,5 @@
-using System.Numerics;
 using Content.Levels;
-using Content.Models;
 using Content.Scenes.Game;
-using Content.Tuning;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
 using Tovask.Obstacle;
 using TovaskObstacle = Tovask.Obstacle.Obstacle;
 

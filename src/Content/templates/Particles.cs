@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 namespace Content.Templates;
 
 /// <summary>The particle effects of the templates: a one-shot puff or a looping stream that fades from one colour to another.</summary>

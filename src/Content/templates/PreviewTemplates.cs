@@ -1,7 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-
 namespace Content.Templates;
 
 /// <summary>

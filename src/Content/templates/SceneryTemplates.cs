@@ -1,9 +1,4 @@
-using System.Numerics;
 using Content.Levels;
-using Content.Models;
-using Content.Tuning;
-using Engine;
-using Engine.Rendering;
 
 namespace Content.Templates;
 

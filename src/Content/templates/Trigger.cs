@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-
 namespace Content.Templates;
 
 /// <summary>The trigger colliders the templates put on their objects: contacts, never pushes.</summary>

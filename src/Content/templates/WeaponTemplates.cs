@@ -1,9 +1,4 @@
-using System.Numerics;
-using Content.Models;
 using Content.Templates.Weapons;
-using Content.Tuning;
-using Engine;
-using Engine.Rendering;
 using Engine.Tweening;
 
 namespace Content.Templates;

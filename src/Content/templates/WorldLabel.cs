@@ -1,7 +1,3 @@
-using Content.Models;
-using Engine;
-using Engine.Rendering;
-
 namespace Content.Templates;
 
 /// <summary>The templates' labels in the world: bold text ringed by an outline (ink unless given) that reads over the track.</summary>

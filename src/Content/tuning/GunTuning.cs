@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Content.Tuning;
 
 /// <summary>The weapon manager's and the steering's scene values, named after the fields they set.</summary>

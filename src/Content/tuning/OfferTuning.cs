@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Content.Tuning;
 
 /// <summary>The scene values of the rare-item offer and the weapon-skin-set offer.</summary>

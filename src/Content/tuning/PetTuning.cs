@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Content.Tuning;
 
 /// <summary>The pets' scene values, each named as the field it sets.</summary>

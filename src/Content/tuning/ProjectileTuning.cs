@@ -1,4 +1,3 @@
-using Engine.Physics;
 using Tovask.Bullet;
 
 namespace Content.Tuning;

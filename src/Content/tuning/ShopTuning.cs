@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Content.Tuning;
 
 /// <summary>The scene values of the shop screen: its cards, their level conditions, the platforms and the page slide.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 using AdPolicy = AdIntegration.AdManager;
 
 namespace Content.Scenes.Game;

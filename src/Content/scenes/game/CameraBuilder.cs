@@ -1,7 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.Rendering;
 using Vantrel.CameraTransition;
 using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
 

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The screen canvas that every panel of the game scene hangs on.</summary>

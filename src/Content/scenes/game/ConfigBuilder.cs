@@ -1,6 +1,3 @@
-using Content.Tuning;
-using Engine;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The configuration record with its scene defaults.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Content.Tuning;
-using Engine;
-using Engine.Rendering;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The ground, the city on both sides of the track, the sun, the fog and the scenery switch.</summary>

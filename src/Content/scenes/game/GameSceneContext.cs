@@ -1,8 +1,4 @@
 using Content.Levels;
-using Content.Templates;
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
 using Tovask.Player;
 using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Content.Templates;
-using Content.Tuning;
-using Engine;
 using Engine.Audio;
 using Tovask.GunUpgrade;
 using Tovask.Player;

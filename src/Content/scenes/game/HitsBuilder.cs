@@ -1,6 +1,3 @@
-using Content.Templates;
-using Content.Tuning;
-using Engine;
 using Tovask.Bullet;
 
 namespace Content.Scenes.Game;

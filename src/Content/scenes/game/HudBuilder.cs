@@ -1,7 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.UI;
 using static Content.Scenes.Game.UiKit;
 
 namespace Content.Scenes.Game;

@@ -1,5 +1,3 @@
-using Engine.Physics;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The game's named layers and which of them may meet.</summary>

@@ -1,5 +1,4 @@
 using Content.Levels;
-using Engine;
 using Tovask.Player;
 
 namespace Content.Scenes.Game;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Content.Templates;
-using Engine;
-
 namespace Content.Scenes.Game;
 
 /// <summary>

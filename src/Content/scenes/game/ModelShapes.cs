@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The shapes a model shows and where their corners lie, for sizing and painting it.</summary>

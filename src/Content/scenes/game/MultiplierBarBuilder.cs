@@ -1,8 +1,4 @@
-using System.Numerics;
 using AdIntegration;
-using Content.Models;
-using Engine;
-using Engine.UI;
 using Vantrel.CollectableMultiplierBar;
 
 namespace Content.Scenes.Game;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.UI;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The few UI pieces the offer panels are made of: rects, cards, labels and big buttons.</summary>

@@ -1,6 +1,3 @@
-using Content.Templates;
-using Engine;
-
 namespace Content.Scenes.Game;
 
 /// <summary>

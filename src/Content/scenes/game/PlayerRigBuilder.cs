@@ -1,8 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Content.Templates;
-using Engine;
-using Engine.Physics;
 using Tovask.Player;
 
 namespace Content.Scenes.Game;

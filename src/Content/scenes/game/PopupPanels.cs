@@ -1,6 +1,4 @@
 using AdIntegration;
-using Engine;
-using Engine.UI;
 
 namespace Content.Scenes.Game;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
 using AdIntegration;
-using Content.Models;
-using Content.Tuning;
-using Engine;
-using Engine.UI;
 using Managers;
 using Tovask.Player;
 using Vantrel.UIViewManager;

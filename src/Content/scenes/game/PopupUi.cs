@@ -1,8 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.UI;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The pieces the offer pop-ups and the settings corner are made of: bright panels, bold outlined labels, big buttons.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Content.Tuning;
-using Engine;
-using Engine.UI;
 using static Content.Scenes.Game.PopupUi;
 
 namespace Content.Scenes.Game;

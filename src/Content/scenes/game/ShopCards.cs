@@ -1,7 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.UI;
 using static Content.Scenes.Game.OfferUi;
 
 namespace Content.Scenes.Game;

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-
 namespace Content.Scenes.Game;
 
 /// <summary>The shop panel the builder made, for the UI state machine and the rewarded unlock button to be wired to.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Content.Models;
-using Content.Templates;
 using Content.Templates.Weapons;
-using Content.Tuning;
-using Engine;
-using Engine.Rendering;
 
 namespace Content.Scenes.Game;
 

@@ -1,5 +1,3 @@
-using Engine;
-using Engine.UI;
 using Tovask.Player;
 using static Content.Scenes.Game.UiKit;
 

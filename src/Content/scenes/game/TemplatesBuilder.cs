@@ -1,5 +1,3 @@
-using Content.Templates;
-
 namespace Content.Scenes.Game;
 
 /// <summary>Every template the level layouts may place, one line per feature.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 using Managers;
 
 namespace Content.Scenes.Game;

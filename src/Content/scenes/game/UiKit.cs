@@ -1,9 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Content.Scenes.Game;
 
 /// <summary>Small makers for the game's screens: rounded panels, outlined labels, big buttons and icons.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
 using AdIntegration;
-using Content.Models;
-using Content.Tuning;
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
 using Tovask.Upgrade;
 using static Content.Scenes.Game.UiKit;
 

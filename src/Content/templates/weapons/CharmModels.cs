@@ -1,6 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
 using P = Content.Models.WeaponPalette;
 
 namespace Content.Templates.Weapons;

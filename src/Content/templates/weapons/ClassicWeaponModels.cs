@@ -1,6 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
 using static Content.Templates.Weapons.GunParts;
 using P = Content.Models.WeaponPalette;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Content.Models;
-using Engine;
-using Engine.Rendering;
-
 namespace Content.Templates.Weapons;
 
 /// <summary>
