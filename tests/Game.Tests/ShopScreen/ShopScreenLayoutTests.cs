@@ -15,40 +15,9 @@ public class ShopScreenLayoutTests
 {
     private const float Frame = 1f / 60f;
 
-    private sealed class Game
+    private sealed class Game : ShopGame
     {
-        public readonly World World;
-        public readonly ScriptedInput Input = new();
-        public readonly ShopManager Shop;
-
-        public Game()
-        {
-            World = TestWorld.Game();
-            World.Input.Source = Input;
-            World.Run(5, Frame);
-            Shop = ShopManager.I;
-            UIManager.I.OnShopButtonClick();
-            Seconds(0.5f);
-        }
-
-        public ShopTabHandler Tab(ShopItemType kind) => Shop.allTabs.Single(t => t.shopItemType == kind);
-
-        public UiRect Screen(SceneObject o) => World.Ui.ScreenRect((RectTransform)o.Transform);
-
-        public void Seconds(float s) => World.Run((int)MathF.Round(s / Frame), Frame);
-
-        public void Drag(Vector2 from, Vector2 to, int steps = 10)
-        {
-            Input.Press(from);
-            World.Tick(Frame);
-            for (int i = 1; i <= steps; i++)
-            {
-                Input.MoveTo(Vector2.Lerp(from, to, i / (float)steps));
-                World.Tick(Frame);
-            }
-            Input.Release();
-            World.Tick(Frame);
-        }
+        public Game() : base(openShop: true) { }
     }
 
     // Window pixels (y down) of the canvas heights the preview window spans.

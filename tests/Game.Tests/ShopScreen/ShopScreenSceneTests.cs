@@ -13,50 +13,7 @@ public class ShopScreenSceneTests
 {
     private const float Frame = 1f / 60f;
 
-    private sealed class Game
-    {
-        public readonly World World;
-        public readonly ScriptedInput Input = new();
-        public readonly ShopManager Shop;
-
-        public Game()
-        {
-            World = TestWorld.Game();
-            World.Input.Source = Input;
-            World.Run(5, Frame);
-            Shop = ShopManager.I;
-        }
-
-        public ShopTabHandler Tab(ShopItemType kind) => Shop.allTabs.Single(t => t.shopItemType == kind);
-
-        /// <summary>The shop button of the start screen, pressed.</summary>
-        public void Open()
-        {
-            Press(UIManager.I.shopButton!);
-            Seconds(0.5f);
-        }
-
-        /// <summary>Presses the middle of what shows of the control, asserting that the press lands on it.</summary>
-        public void Press(SceneObject target, float fromTop = 0.5f)
-        {
-            var r = World.Ui.ScreenRect((RectTransform)target.Transform);
-            var at = new Vector2(r.X + r.Width / 2f, r.Y + r.Height * fromTop);
-            Assert.Same(target, ButtonAt(at));
-            Input.Press(at);
-            World.Tick(Frame);
-            Input.Release();
-            World.Tick(Frame);
-        }
-
-        private SceneObject? ButtonAt(Vector2 at)
-        {
-            for (var t = World.Ui.HitTest(at)?.Transform; t != null; t = t.Parent)
-                if (t.SceneObject.GetComponent<Button>() != null) return t.SceneObject;
-            return null;
-        }
-
-        public void Seconds(float s) => World.Run((int)MathF.Round(s / Frame), Frame);
-    }
+    private sealed class Game : ShopGame { }
 
     [Fact]
     public void Every_tab_lists_its_kind_of_card_with_a_preview_on_its_own_platform()
