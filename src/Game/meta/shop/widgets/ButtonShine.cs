@@ -60,15 +60,22 @@ public sealed class ButtonShine : Behaviour
     private void Shine()
     {
         if (shineImage == null) return;
-        var stripe = shineImage;
-        stripe.DoLocalMoveX(shineOffset, shineSpeed)
+        // One callback made once: a new closure at every sweep would allocate all through play,
+        // as the shines of hidden buttons sweep on.
+        _restartShine ??= RestartShine;
+        shineImage.DoLocalMoveX(shineOffset, shineSpeed)
             .SetDelay(Rand.Range(minDelay, maxDelay))
             .SetEase(Ease.Linear)
-            .OnComplete(() =>
-            {
-                var p = stripe.LocalPosition;
-                stripe.LocalPosition = p with { X = -shineOffset };
-                Shine();
-            });
+            .OnComplete(_restartShine);
+    }
+
+    [NotCopied] private Action? _restartShine;
+
+    private void RestartShine()
+    {
+        if (shineImage == null) return;
+        var p = shineImage.LocalPosition;
+        shineImage.LocalPosition = p with { X = -shineOffset };
+        Shine();
     }
 }
