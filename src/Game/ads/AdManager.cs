@@ -1,5 +1,3 @@
-using System.Collections;
-using Engine;
 using Tovask.Player;
 using Vantrel.Core;
 

@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Services;
-using Engine.Tweening;
 
 /// <summary>
 /// The only component that drives the ad SDK. While an ad is open it stops game time and pauses

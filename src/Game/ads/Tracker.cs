@@ -1,4 +1,3 @@
-using Engine;
 using Tovask.Player;
 using Vantrel.Core;
 

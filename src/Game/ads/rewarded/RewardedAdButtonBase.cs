@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Saving;
-using Engine.UI;
 using Managers;
 
 namespace AdIntegration;

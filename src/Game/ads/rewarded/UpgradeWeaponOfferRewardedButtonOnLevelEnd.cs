@@ -1,4 +1,3 @@
-using Engine;
 using Managers;
 using Tovask.Upgrade;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Sits in the boot scene and replaces it with the game scene.</summary>
 public class GameSceneLoader : Behaviour
 {

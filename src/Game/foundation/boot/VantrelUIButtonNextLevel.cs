@@ -1,5 +1,3 @@
-using Engine;
-using Engine.UI;
 using Managers;
 
 /// <summary>A scene button that loads the next scene of the build.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-using Engine.UI;
 using Managers;
 
 /// <summary>A scene button that loads the current scene again.</summary>

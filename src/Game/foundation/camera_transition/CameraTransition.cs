@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 namespace Vantrel.CameraTransition;
 
 /// <summary>

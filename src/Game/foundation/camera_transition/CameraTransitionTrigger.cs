@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Physics;
-
 namespace Vantrel.CameraTransition;
 
 /// <summary>A trigger volume that switches to its camera when the player passes into it.</summary>

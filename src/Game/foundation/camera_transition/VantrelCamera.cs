@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Vantrel.CameraTransition;
 
 /// <summary>One switchable camera: a virtual camera of the rig or a plain camera, under an id.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Keeps the first instance alive across scene loads; any later one removes its own object.</summary>
 public class ControllerRemoteConfig : Behaviour
 {

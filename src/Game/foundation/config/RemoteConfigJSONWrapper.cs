@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>One option group: a lookup key and the record that a remote value would replace.</summary>
 public class RemoteConfigJSONWrapper<T> where T : class, new()
 {

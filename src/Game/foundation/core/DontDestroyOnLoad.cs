@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Vantrel.Core;
 
 /// <summary>Keeps its object alive across scene loads.</summary>

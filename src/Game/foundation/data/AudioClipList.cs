@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Audio;
 
 /// <summary>A list of sound clips set in the scene data.</summary>

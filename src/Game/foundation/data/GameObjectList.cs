@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>A list of scene-object templates set in the scene data.</summary>
 public class GameObjectList : Asset
 {

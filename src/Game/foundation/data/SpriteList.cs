@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-
 /// <summary>A list of sprites set in the scene data.</summary>
 public class SpriteList : Asset
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Per-level values and hit counts of an upgrade, with the defaults used off the list.</summary>
 public class UpgradeList : Asset
 {

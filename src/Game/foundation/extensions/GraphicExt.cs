@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace VantrelExtensionMethods;
 
 public static class GraphicExt

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace VantrelExtensionMethods;
 
 public static class ListExt

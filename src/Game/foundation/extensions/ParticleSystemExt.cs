@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace VantrelExtensionMethods;
 
 // Our particle emitter has no separate emission switch: stopping it ends emission and lets the

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace VantrelExtensionMethods;
 
 // Sprites are drawn by UI images in this game.

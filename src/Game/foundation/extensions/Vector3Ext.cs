@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace VantrelExtensionMethods;
 
 public static class Vector3Ext

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Keeps its object alive across scene loads (the game's own copy of the framework one).</summary>
 public sealed class DontDestroyOnLoad : Behaviour
 {

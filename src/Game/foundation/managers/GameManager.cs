@@ -1,8 +1,3 @@
-using System.Collections;
-using Engine;
-using Engine.Rendering;
-using Engine.Tweening;
-
 namespace Managers;
 
 public class GameManager : ManagerBase<GameManager, GameState>

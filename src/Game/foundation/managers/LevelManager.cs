@@ -1,6 +1,3 @@
-using System.Collections;
-using Engine;
-
 namespace Managers;
 
 /// <summary>Scene flow by build order.</summary>

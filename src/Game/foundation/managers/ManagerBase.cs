@@ -1,4 +1,3 @@
-using Engine;
 using Vantrel.Core;
 
 namespace Managers;

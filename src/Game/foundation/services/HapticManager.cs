@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Services;
 using Vantrel.Core;
 using Vantrel.SaveManager;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 using Vantrel.Core;
 using Vantrel.SaveManager;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 /// <summary>
 /// Turns a preview model about one of its local axes like a turntable, in scaled time (a paused game
 /// stops it). Previews that should stand still get <see cref="rotateSpeed"/> 0.

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Hides its object at the next press anywhere on the screen (a tap-to-dismiss hint).</summary>
 public sealed class SetActiveFalseOnGlobalMouseClick : Behaviour
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Exchanges this object's world position with another's (bound to a button in the scene).</summary>
 public sealed class SwapPositionWithOther : Behaviour
 {

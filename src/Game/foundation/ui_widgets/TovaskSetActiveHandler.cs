@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Remembers which of a set of objects are switched on and puts them back that way later.</summary>
 public sealed class TovaskSetActiveHandler : Behaviour
 {

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-using Engine.UI;
-
 /// <summary>
 /// Shows and hides a UI object by scale, fade or slide. Every enable first puts the object in its
 /// hidden pose, so a panel switched on by the UI state machine never flashes at full size before its

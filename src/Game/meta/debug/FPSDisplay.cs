@@ -1,6 +1,4 @@
 using System.Globalization;
-using Engine;
-using Engine.Rendering;
 
 /// <summary>
 /// The frame-time overlay: a smoothed frame time and the frames per second it makes, drawn over a

@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Saving;
-using Engine.UI;
 using Tovask.Player;
 using Tovask.Upgrade;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Vantrel.CollectableMultiplierBar;
 
 /// <summary>The circle through the cursor's three arc points and the positions along it.</summary>

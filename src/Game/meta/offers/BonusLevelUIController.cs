@@ -1,7 +1,3 @@
-using System.Collections;
-using Engine;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using Tovask.Player;
 

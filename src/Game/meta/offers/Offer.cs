@@ -1,5 +1,3 @@
-using Engine.UI;
-
 /// <summary>The progress pieces of one skin set on the win screen.</summary>
 public class Offer
 {

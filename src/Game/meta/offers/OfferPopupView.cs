@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using Vantrel.UIViewManager;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-using Engine.Tweening;
-
 /// <summary>
 /// Holds a panel's 3D preview in front of the main camera, facing it, so a model shown on a 2D
 /// panel sits where the player looks whatever the camera does. Models are drawn before the UI,

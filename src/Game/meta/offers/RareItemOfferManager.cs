@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Saving;
-using Engine.UI;
 using Managers;
 using Vantrel.Core;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.UI;
-
 /// <summary>
 /// Closes the settings drop-down when the player presses anywhere but on it: the press still goes
 /// to whatever is under it (START starts the run at once). When the screen goes away with the items

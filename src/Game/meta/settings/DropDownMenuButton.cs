@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 /// <summary>
 /// The settings button: its items sit stacked on it and slide out to their places one after the
 /// other, and back in. A click during a slide turns it round at once; moves already started finish.

@@ -1,5 +1,3 @@
-using System.Collections;
-using Engine;
 using Engine.Saving;
 using Engine.Services;
 using Vantrel.Core;

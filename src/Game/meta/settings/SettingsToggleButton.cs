@@ -1,4 +1,3 @@
-using Engine;
 using Vantrel.SaveManager;
 
 /// <summary>

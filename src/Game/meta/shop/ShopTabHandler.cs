@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-using Engine.UI;
-
 /// <summary>
 /// One shop tab: its button opens it, and opening it shows only its cards, its item-area background
 /// and its 3D platform. Exactly one tab of a shop is selected once any tab has opened.

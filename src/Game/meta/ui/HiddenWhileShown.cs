@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>
 /// Hides other screens' pieces while this panel is up and brings back the ones it hid when it
 /// goes: for a panel whose 3D window would otherwise show those pieces drawn over its models.

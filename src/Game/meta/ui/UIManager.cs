@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-using Engine.UI;
 using Tovask.GunUpgrade;
 using Tovask.Player;
 using Tovask.Upgrade;

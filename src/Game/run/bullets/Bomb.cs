@@ -1,6 +1,3 @@
-using System.Collections;
-using Engine;
-using Engine.Physics;
 using Tovask.Player;
 
 namespace Tovask.Bullet.Tovask.Bullet;

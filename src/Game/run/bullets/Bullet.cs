@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Physics;
 using Tovask.Player;
 
 namespace Tovask.Bullet;

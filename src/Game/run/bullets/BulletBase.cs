@@ -1,10 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine;
 using Engine.Audio;
-using Engine.Physics;
 using Engine.Services;
-using Engine.Tweening;
 using Tovask.GunUpgrade;
 using Tovask.Player;
 using Vantrel.Core;

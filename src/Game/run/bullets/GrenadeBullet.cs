@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Physics;
-
 namespace Tovask.Bullet;
 
 /// <summary>The grenade: jumps along the track spinning, and blasts when it lands or touches something.</summary>

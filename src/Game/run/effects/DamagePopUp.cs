@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-
 /// <summary>The damage number shown where a shot hits.</summary>
 public class DamagePopUp : PopUpBase
 {

@@ -1,4 +1,3 @@
-using Engine;
 using Vantrel.Core;
 
 /// <summary>Returns a pooled hit effect 2 s after each spawn; nothing else ever returns it.</summary>

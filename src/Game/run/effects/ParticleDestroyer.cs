@@ -1,6 +1,3 @@
-using System.Collections;
-using Engine;
-
 /// <summary>Destroys a one-off effect 4 s after it starts.</summary>
 public class ParticleDestroyer : Behaviour
 {

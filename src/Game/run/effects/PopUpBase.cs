@@ -1,7 +1,3 @@
-using Engine;
-using Engine.Rendering;
-using Engine.Tweening;
-
 /// <summary>
 /// A floating number that rises and fades, then goes back to the pop-up pool. Pop-ups are spawned
 /// for every hit, so they are pooled rather than created.

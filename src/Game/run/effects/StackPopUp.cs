@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 /// <summary>A "+n" pop-up placed in a scene or template; it plays once when it starts.</summary>
 public class StackPopUp : PopUpBase
 {

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Tweening;
-
 /// <summary>
 /// The standing track enemy. Its body colour and size follow its hit-point tier; a bullet makes it
 /// flash and bounce, and knocks the helmet off an armoured one.

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-using Engine.Tweening;
 using Tovask.Gate;
 using Tovask.Player;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 /// <summary>Keeps an enemy's hit-point label turned to the camera.</summary>
 public class HealthText : Behaviour
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>Anything a pet may attack; it puts itself on and takes itself off the pet's target list.</summary>
 public interface IPetTarget
 {

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
 using Tovask.Player;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Physics;
-
 /// <summary>The volume ahead of a moving enemy: when the gun enters it the enemy starts to run. Fires once.</summary>
 public class MovingEnemyTrigger : Behaviour
 {

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.UI;
-
 /// <summary>
 /// Shows a world-space image's fill amount as a bar that grows from its left end: the game scene
 /// has no world-space canvas, so the gate's fill picture is drawn this way.

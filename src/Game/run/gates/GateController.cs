@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Tovask.Gate;
 
 /// <summary>A group of gates that a scene event can raise by type, as a crate does.</summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
 using Engine.Services;
-using Engine.Tweening;
 using Tovask.Gate;
 using Tovask.Player;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Physics;
-
 namespace Upgrade;
 
 /// <summary>The zone ahead of a crate: the player entering it drops the crate.</summary>

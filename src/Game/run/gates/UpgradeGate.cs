@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Tweening;
-using Engine.UI;
 using Tovask.Bullet;
 using Tovask.Player;
 using Tovask.Upgrade;

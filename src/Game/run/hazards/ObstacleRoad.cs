@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Physics;
 using Tovask.Player;
 
 /// <summary>A deadly obstacle on the road: the player running into it loses the run.</summary>

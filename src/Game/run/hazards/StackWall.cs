@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
 using Tovask.Player;
 
 namespace StackWall;

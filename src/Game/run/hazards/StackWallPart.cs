@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 namespace StackWall;
 
 /// <summary>One slot of a stack wall: the block it holds and the marker of where that block rests.</summary>

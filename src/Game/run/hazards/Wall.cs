@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Tweening;
 using Tovask.Bullet;
 using Tovask.Player;
 

@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Rendering;
 using Vantrel.Core;
 
 /// <summary>Switches the scenery between the city of the normal levels and the bonus-level look.</summary>

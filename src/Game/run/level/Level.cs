@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 /// <summary>
 /// The root of a level layout. When the layout starts it places its level-end stretch and finds the
 /// distance-record marker, which may sit in that stretch.

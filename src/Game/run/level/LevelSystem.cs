@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Saving;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using Vantrel.Core;
 

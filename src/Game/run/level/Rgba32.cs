@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>A colour with one byte per channel, as the scenery colours are authored.</summary>
 public struct Rgba32
 {

@@ -1,5 +1,3 @@
-using Engine;
-
 /// <summary>The two ends of a vertical sky gradient.</summary>
 public struct SkyGradient
 {

@@ -1,7 +1,3 @@
-using Engine;
-using Engine.Rendering;
-using Engine.Physics;
-using Engine.Tweening;
 using Tovask.Player;
 
 /// <summary>

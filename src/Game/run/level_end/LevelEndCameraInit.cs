@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Physics;
 using Vantrel.CameraTransition;
 
 /// <summary>Lets the game camera see the whole level-end stretch once the gun reaches it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 public partial class LevelEndController
 {
     /// <summary>One boss of the wave and the place in the sequence of normal enemies where it joins.</summary>

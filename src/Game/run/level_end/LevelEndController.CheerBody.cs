@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 public partial class LevelEndController
 {
     /// <summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Engine;
-
 public partial class LevelEndController
 {
     /// <summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Tweening;
 using Vantrel.Core;
 
 /// <summary>The level-wide "x" counter that every bullet hit on a level-end enemy raises by 0.1.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Physics;
 using Tovask.Player;
 
 /// <summary>A goal at the end of the stretch: reaching it wins the run, god mode or not.</summary>

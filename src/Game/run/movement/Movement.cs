@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Services;
-using Engine.Tweening;
 using Tovask.GunUpgrade;
 using Vantrel.Core;
 

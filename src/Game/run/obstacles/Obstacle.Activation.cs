@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Tweening;
 using Tovask.Gate;
 using Tovask.GunUpgrade;
 using Tovask.Player;

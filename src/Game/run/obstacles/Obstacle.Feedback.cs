@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 namespace Tovask.Obstacle;
 
 // Hit feedback: short scaled-time tweens that each restart from rest, so rapid hits never drift.

@@ -1,5 +1,3 @@
-using System.Collections;
-using Engine;
 using Vantrel.StateMachine;
 
 /// <summary>Following the player and firing at the first target in range every 2 s.</summary>

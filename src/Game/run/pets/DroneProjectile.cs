@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Tweening;
-
 /// <summary>
 /// A pet's shot: made a child of its target, it closes 15 % of the way to a point just above the
 /// target each frame. It hurts the first enemy it touches; on an obstacle it only ends, since the

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Tweening;
 using Vantrel.StateMachine;
 
 /// <summary>Hovering in place until the pet belongs to the player; previews never leave it.</summary>

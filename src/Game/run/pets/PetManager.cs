@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Physics;
 using Engine.Saving;
 using Tovask.Player;
 using Vantrel.Core;

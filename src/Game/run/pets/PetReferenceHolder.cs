@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Rendering;
-
 /// <summary>Scene references of a pet model, kept for the scene's own use.</summary>
 public class PetReferenceHolder : Behaviour
 {

@@ -1,7 +1,4 @@
-using Engine;
-using Engine.Physics;
 using Engine.Services;
-using Engine.Tweening;
 using Tovask.GunUpgrade;
 
 /// <summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
 using Engine.Services;
-using Engine.Tweening;
-using Engine.UI;
 using Tovask.Bullet;
 using Tovask.GunUpgrade;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-using Engine.Tweening;
-
 namespace Tovask.GunUpgrade;
 
 /// <summary>A small part that opens and closes for scene events.</summary>

@@ -1,11 +1,5 @@
-using System.Collections;
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
 using Engine.Saving;
 using Engine.Services;
-using Engine.Tweening;
 using Managers;
 using Tovask.Gate;
 using Tovask.GunUpgrade;

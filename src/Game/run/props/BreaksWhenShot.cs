@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Physics;
 using Managers;
 using Tovask.Bullet;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Tweening;
-
 /// <summary>An object that breaks into flying parts; each part shrinks away after a delay.</summary>
 public class ExplodableObj : Behaviour
 {

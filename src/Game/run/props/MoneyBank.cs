@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
 using Engine.Services;
-using Engine.Tweening;
 using Managers;
 using Tovask.Bullet;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 /// <summary>Spins a decoration about its local x axis, one turn a second, for as long as it exists.</summary>
 public class Rotator : Behaviour
 {

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Physics;
-using Engine.Rendering;
-
 /// <summary>A block of a stack that shatters off sideways, away from its parent's centre line.</summary>
 public class StackPart : Behaviour
 {

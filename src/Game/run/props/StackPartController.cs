@@ -1,6 +1,3 @@
-using System.Collections;
-using Engine;
-
 /// <summary>Shatters every part of a stack at once, then removes the stack a second later.</summary>
 public class StackPartController : Behaviour
 {

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 /// <summary>
 /// A weapon whose recoil bends its mesh: blend shape 0 rises to <see cref="maxValue"/> at the peak
 /// of a shot and falls back to its rest value, while the mesh kicks up. Stopping fades the blend

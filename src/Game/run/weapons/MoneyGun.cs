@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 /// <summary>The bonus-level gun: one bullet per shot, scattered a little sideways; it ignores the spread shot.</summary>
 public class MoneyGun : WeaponBase
 {

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
 using Engine.Saving;
-using Engine.Tweening;
 using Tovask.Bullet;
 using Tovask.GunUpgrade;
 using Tovask.Player;

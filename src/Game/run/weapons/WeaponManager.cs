@@ -1,9 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Engine;
 using Engine.Audio;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using Tovask.Bullet;
 using Tovask.Player;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 public partial class WeaponParent
 {
     /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Engine;
-using Engine.Rendering;
-using Engine.Tweening;
 using Tovask.GunUpgrade;
 using Tovask.Player;
 

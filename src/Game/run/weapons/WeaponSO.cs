@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Tweening;
 using Tovask.Player;
 
 /// <summary>One weapon's shared data: its projectiles, the timing and size of its recoil, its shop keys.</summary>

@@ -1,7 +1,3 @@
-using Engine;
-using Engine.Tweening;
-using Engine.UI;
-
 /// <summary>
 /// Draws the eye to a button: a pulse of its scale and a shine stripe that sweeps across it after a
 /// short random pause, both endless. Enabling again replaces both, so a button shown many times still

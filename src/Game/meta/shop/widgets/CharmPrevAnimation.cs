@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Tweening;
-
 /// <summary>
 /// Swings a charm preview between two end points, overshooting at each. A swing cut short by hiding
 /// resumes toward the other end point, since the next target is chosen when a swing begins.

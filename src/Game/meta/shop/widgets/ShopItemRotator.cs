@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 /// <summary>
 /// The shop's turntable: turns the preview platforms about the up axis in scaled time, and by the
 /// horizontal drag while the player drags the preview area. Dragging does not pause the automatic

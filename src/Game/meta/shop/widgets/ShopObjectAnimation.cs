@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Tweening;
-
 /// <summary>Makes a shop object hover up and down around the height it started at, forever.</summary>
 public sealed class ShopObjectAnimation : Behaviour
 {

@@ -1,7 +1,3 @@
-using Engine;
-using Engine.Tweening;
-using Engine.UI;
-
 /// <summary>
 /// The shop's paged card area: a drag let go slides the cards to a whole page (the next one once
 /// the drag went a fifth of a page its way), and a dot per page, the one shown lit, tells the

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Engine.Tweening;
-
 namespace Vantrel.Collectable;
 
 /// <summary>

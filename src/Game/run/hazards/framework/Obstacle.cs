@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Physics;
-using Engine.Tweening;
 using Tovask.Player;
 
 namespace Vantrel.Obstacle;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The AK-47: a spent case flies out, then the muzzle flashes.</summary>
 public class AK47 : WeaponBase
 {

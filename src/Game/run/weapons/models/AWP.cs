@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The AWP sniper rifle: a spent case flies out, then the muzzle flashes.</summary>
 public class AWP : WeaponBase
 {

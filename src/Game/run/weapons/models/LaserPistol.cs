@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The laser pistol: its rare look glows with its own burst instead of the muzzle flash.</summary>
 public class LaserPistol : WeaponBase
 {

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The M4: a case and a flash, or its rare look's own muzzle effect alone.</summary>
 public class M4 : WeaponBase
 {

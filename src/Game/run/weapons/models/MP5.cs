@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The MP5: a spent case flies out, then the muzzle flashes.</summary>
 public class MP5 : WeaponBase
 {

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The pistol: a spent case flies out, then the muzzle flashes.</summary>
 public class Pistol : WeaponBase
 {

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The silenced pistol: a case and a flash, or only its rare look's own case.</summary>
 public class SilencedPistol : WeaponBase
 {

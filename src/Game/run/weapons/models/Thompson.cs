@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 /// <summary>The Thompson: a spent case flies out, then the muzzle flashes.</summary>
 public class Thompson : WeaponBase
 {
