@@ -29,6 +29,26 @@ public class EndScreenLayoutTests
     }
 
     [Fact]
+    public void The_grenade_timer_of_a_run_stays_clear_of_the_settings_gear_and_the_money()
+    {
+        var world = TestWorld.Game();
+        world.Run(5, Frame);
+        UIManager.I.SetState(UIState.Playing);
+        var timer = world.FindAll<RectTransform>(includeInactive: true).First(r => r.Name == "GrenadeTimer");
+        timer.SceneObject.SetActive(true);
+        world.Run(2, Frame);
+
+        var shown = world.Ui.ScreenRect(timer);
+        var screen = new UiRect(0f, 0f, Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height);
+        Assert.Equal(shown, shown.Intersect(screen));
+        foreach (var other in new[] { "SettingsButton", "Money" })
+        {
+            var overlap = shown.Intersect(ShownRect(world, other));
+            Assert.True(overlap.Width * overlap.Height < 1f, $"the grenade timer overlaps {other}: {overlap}");
+        }
+    }
+
+    [Fact]
     public void A_big_balance_stays_clear_of_the_coin_in_the_money_counter()
     {
         Log.WriteToConsole = false;

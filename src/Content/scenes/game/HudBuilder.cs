@@ -24,8 +24,9 @@ public static class HudBuilder
         score.scoreText = amountText;
         score.scoreImgTr = coin;
 
-        // The grenade timer: a ring that fills up to the next grenade.
-        var timer = Rect("GrenadeTimer", gameUI, new Vector2(0f, 1f), new Vector2(36f, -190f), new Vector2(150f, 150f));
+        // The grenade timer: a ring that fills up to the next grenade, under the money counter (the
+        // settings gear holds the other corner through the run).
+        var timer = Rect("GrenadeTimer", gameUI, new Vector2(1f, 1f), new Vector2(-30f, -175f), new Vector2(150f, 150f));
         Disc(timer, Palette.PanelDark);
         var fillRect = Fill("Fill", timer);
         var fill = fillRect.SceneObject.AddComponent<Image>();
