@@ -28,8 +28,13 @@ public static class LevelEndTuning
     /// <summary>The scale a pooled stickman is reset to; the model is built for it.</summary>
     public const float StickmanScale = 3.5f;
     public const float StickmanImmuneSeconds = 0.2f;
-    /// <summary>Width of a stickman's trigger at the model's own scale (the body is about 0.36 across).</summary>
-    public const float StickmanHitWidth = 0.5f;
+    /// <summary>
+    /// Width of a stickman's trigger at the model's own scale (the body is about 0.36 across). The
+    /// wave comes from ten units either side and closes in on the gun, so it crosses the line of fire
+    /// only near the end: at 0.5 a player who did not steer at the level end won 2 of 18 early runs,
+    /// at 1.0 14 of 18 (one who steers wins them all either way).
+    /// </summary>
+    public const float StickmanHitWidth = 1.0f;
     public const int StickmanMoney = 2;
     /// <summary>Height of the damage numbers over a stickman.</summary>
     public const float StickmanDamageTextYOffset = 1f;

@@ -60,6 +60,21 @@ public class CampaignTests
     }
 
     [Fact]
+    public void A_newcomer_who_stops_steering_at_the_finish_line_still_wins_the_first_layout()
+    {
+        // The wave comes from either side and closes in on the gun; the stickmen are wide enough to
+        // shoot as they line up, so a gun run straight down the middle holds them off.
+        var world = TestWorld.Game(7);
+        var player = new TestPlayer(world) { HoldStillAtLevelEnd = true };
+        player.Screens.BuyUpgrades = false;
+
+        Assert.True(player.PlayLevel(), player.Describe());
+
+        Assert.Equal("level01", player.LastLayout);
+        Assert.True(player.LastWon, player.LossNote);
+    }
+
+    [Fact]
     public void A_player_who_steers_into_the_enemies_loses_the_first_layout_on_the_track()
     {
         var world = TestWorld.Game(7);

@@ -48,6 +48,9 @@ public sealed class TestPlayer
     /// <summary>A careless player: runs at the nearest enemy or obstacle instead of away from it.</summary>
     public bool SteerIntoEnemies { get; set; }
 
+    /// <summary>Lifts the finger at the finish line and lets the gun run the level end straight.</summary>
+    public bool HoldStillAtLevelEnd { get; set; }
+
     public long FramesPlayed { get; private set; }
     public int Wins { get; private set; }
     public int Losses { get; private set; }
@@ -122,7 +125,11 @@ public sealed class TestPlayer
             case PlayerState.Playing:
             case PlayerState.LevelEnd:
             case PlayerState.BonusLevelEnding:
-                if (LevelSystem.IsPlaying) Steer();
+                if (LevelSystem.IsPlaying && HoldStillAtLevelEnd && PlayerActor.currentState != PlayerState.Playing)
+                {
+                    if (_down) Lift();
+                }
+                else if (LevelSystem.IsPlaying) Steer();
                 else if (_down) Lift();
                 break;
             default:
