@@ -130,9 +130,10 @@ public static class OfferPanelsBuilder
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0f;
-        var badge = Rect("Badge", cardRect, Middle, new Vector2(0f, 10f), new Vector2(230f, 230f)).SceneObject.AddComponent<Image>();
-        badge.Sprite = SpriteFactory.Icon(IconKind.Star);
-        badge.Color = Palette.White.WithAlpha(0.9f);
+        var badge = Rect("Badge", cardRect, Middle, new Vector2(0f, 10f), new Vector2(CardSide - 20f, CardSide - 20f)).SceneObject.AddComponent<Image>();
+        // The set's own picture, as its shop card shows it.
+        badge.Sprite = ShopPictures.SkinSet(index);
+        badge.Color = Palette.White;
         badge.RaycastTarget = false;
         var claimed = Rect("Claimed", cardRect, new Vector2(1f, 1f), new Vector2(-70f, -70f), new Vector2(120f, 120f)).SceneObject.AddComponent<Image>();
         claimed.Sprite = SpriteFactory.Icon(IconKind.Check);
