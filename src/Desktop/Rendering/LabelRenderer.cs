@@ -107,6 +107,12 @@ internal sealed class LabelRenderer : IDisposable
         var at = Raylib.GetWorldToScreenEx(Coords.Point(l.Transform.Position), scene.View, width, height);
         var painter = l.Bold ? fonts.Bold : fonts.Regular;
         var size = painter.Measure(l.Text, px);
+        if (l.KeepInView && size.X > width * (1f - 2f * InViewMargin))
+        {
+            // A text kept in view is also kept whole: one wider than the window is drawn smaller.
+            px *= width * (1f - 2f * InViewMargin) / size.X;
+            size = painter.Measure(l.Text, px);
+        }
         float x = l.Align switch { TextAlign.Left => at.X, TextAlign.Right => at.X - size.X, _ => at.X - size.X / 2f };
         var box = new Rectangle(x, at.Y - size.Y / 2f, size.X, size.Y);
         if (box.X > width || box.Y > height || box.X + box.Width < 0 || box.Y + box.Height < 0) return;
@@ -121,10 +127,12 @@ internal sealed class LabelRenderer : IDisposable
         Rlgl.PopMatrix();
     }
 
+    private const float InViewMargin = 0.02f;
+
     // Moved (not shrunk) to lie inside the window with a small margin; a box wider than the window keeps its middle.
     internal static Rectangle Inside(Rectangle box, int width, int height)
     {
-        float margin = 0.02f * width;
+        float margin = InViewMargin * width;
         if (box.Width + 2f * margin <= width) box.X = Math.Clamp(box.X, margin, width - margin - box.Width);
         else box.X = (width - box.Width) / 2f;
         if (box.Height + 2f * margin <= height) box.Y = Math.Clamp(box.Y, margin, height - margin - box.Height);
