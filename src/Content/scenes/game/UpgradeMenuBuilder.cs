@@ -40,9 +40,9 @@ public static class UpgradeMenuBuilder
         up.weaponPanel = weapon.Root;
         (up.weaponPriceText, up.weaponLevelText, up.weaponNextLevelText) = (weapon.Price, weapon.Level, weapon.Next);
         (up.weaponUpgradeBtn, up.weaponButtonImage, up.weaponMoneyImage) = (weapon.Pay, weapon.PayFace, weapon.Coin);
-        // A tag on the weapon card's badge keeps the gun's level in sight after the level row hides at the last model.
-        var tag = Rect("WeaponLevelIndicator", weapon.Root.Transform.Children.Single(c => c.SceneObject.Name == "Badge"),
-            new Vector2(1f, 0.5f), new Vector2(54f, 0f), new Vector2(96f, 46f));
+        // A tag over the weapon card keeps the gun's level in sight after the level row hides at the
+        // last model; it stands clear of the card's icon and title.
+        var tag = Rect("WeaponLevelIndicator", weapon.Root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 54f), new Vector2(96f, 46f));
         Panel(tag, Palette.PanelDark, 23).RaycastTarget = false;
         up.weaponLevelIndicatorText = Label(Rect("Text", tag, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(92f, 42f)), "Lvl 1", 30f,
             Palette.White, 0f);
