@@ -48,13 +48,7 @@ public sealed class SavedValueRangeTests : IDisposable
     [MemberData(nameof(OutOfRange))]
     public void A_saved_index_or_count_out_of_range_is_brought_into_range_with_a_warning_and_the_level_plays(string key, object value)
     {
-        var setup = new SaveStore(_dir);
-        setup.Save(key, (dynamic)value);
-        setup.Flush();
-        var log = Log.StartCapture();
-
-        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
-        var player = new TestPlayer(world);
+        var (world, player, log) = StartWithSaved(key, value);
 
         if (key == "bonusLevelIndex")
         {
@@ -83,18 +77,23 @@ public sealed class SavedValueRangeTests : IDisposable
     [MemberData(nameof(AtTheEnd))]
     public void A_saved_level_at_or_past_the_end_of_its_price_list_is_kept_and_the_level_plays(string key, object value)
     {
-        var setup = new SaveStore(_dir);
-        setup.Save(key, (dynamic)value);
-        setup.Flush();
-        var log = Log.StartCapture();
-
-        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
-        var player = new TestPlayer(world);
+        var (world, player, log) = StartWithSaved(key, value);
 
         Assert.True(player.PlayLevel(), player.Describe());
         Assert.DoesNotContain(log, e => e.Level is LogLevel.Error or LogLevel.Warning && e.Message.Contains($"\"{key}\"", StringComparison.Ordinal));
         Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
         world.Quit();
         Assert.Equal(value, value is int ? new SaveStore(_dir).Load(key, -1) : new SaveStore(_dir).Load(key, SkinSetKey.SkinSet1));
+    }
+
+    /// <summary>A fresh game over a save that holds <paramref name="value"/> under <paramref name="key"/>, its log captured.</summary>
+    private (World World, TestPlayer Player, IReadOnlyList<LogEntry> Log) StartWithSaved(string key, object value)
+    {
+        var setup = new SaveStore(_dir);
+        setup.Save(key, (dynamic)value);
+        setup.Flush();
+        var log = Log.StartCapture();
+        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        return (world, new TestPlayer(world), log);
     }
 }
