@@ -32,7 +32,7 @@ public partial class LevelEndController
                 var enemy = _snapshot[_next++];
                 if (!enemy.IsAlive) continue;
                 enemy.GetComponent<Animator>()?.SetTrigger("win");
-                Engine.Tweening.Tweens.Kill(enemy);
+                Tweens.Kill(enemy);
                 var levelEndEnemy = enemy.GetComponent<LevelEndEnemy>();
                 if (levelEndEnemy != null) levelEndEnemy.canMove = false;
                 w.canSpawn = false;
