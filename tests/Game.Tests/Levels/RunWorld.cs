@@ -3,16 +3,21 @@ using Content.Scenes;
 using Engine;
 using Engine.Rendering;
 using Engine.Saving;
+using Engine.UI;
+using Game.Tests.Ui;
 using Managers;
 using Tovask.GunUpgrade;
 using Tovask.Player;
+using Vantrel.CameraTransition;
 using CameraSwitcher = Vantrel.CameraTransition.CameraTransition;
 
 namespace Game.Tests.Levels;
 
 /// <summary>
-/// The real game scene with its layouts replaced by plain ones named "L1".."Ln" and "B1".."Bm", so a
-/// test can tell which layout was built. The first frame starts the level system, which loads a level.
+/// A run on plain layouts named "L1".."Ln" and "B1".."Bm", so a test can tell which layout was built:
+/// in the real game scene (<see cref="Boot"/>), or on the level system alone with the lone player, a
+/// level label and the run's named cameras (<see cref="Lone"/>). The first frame starts the level
+/// system, which loads a level.
 /// </summary>
 internal sealed class RunWorld
 {
@@ -41,6 +46,41 @@ internal sealed class RunWorld
         world.LoadSceneNow(0);
         world.Tick(Frame);
         return new RunWorld(world);
+    }
+
+    /// <summary>The same run with no game scene: what the level system's rules need and nothing else.</summary>
+    public static RunWorld Lone(int levels = 3, int bonusLevels = 2, Action<RemoteConfigData>? config = null,
+        Action? save = null, Action<LevelSystem>? system = null)
+    {
+        var ui = UiRig.New(config, beforeStart: world =>
+        {
+            world.Batch(() =>
+            {
+                TestWorld.Place<WeaponManager>("Guns");
+                TestWorld.Place<Movement>("Runner");
+                TestWorld.Place<PlayerActor>("Player");
+                PlaceCameras();
+                var levelSystem = TestWorld.Place<LevelSystem>("LevelSystem");
+                levelSystem.levelText = RectTransform.Create("LevelText").SceneObject.AddComponent<UiText>();
+                levelSystem.levelPrefabs = Layouts("L", levels, bonus: false);
+                levelSystem.bonusLevelList = Layouts("B", bonusLevels, bonus: true);
+                system?.Invoke(levelSystem);
+            });
+            save?.Invoke();
+        });
+        return new RunWorld(ui.World);
+    }
+
+    // The views a run switches between, on a main camera's rig as the scene has them.
+    private static void PlaceCameras()
+    {
+        var main = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        main.AddComponent<Camera>();
+        main.AddComponent<CameraRig>().DefaultBlendTime = 0f;
+        var switcher = TestWorld.Place<CameraSwitcher>("CameraTransition");
+        foreach (var id in new[] { "Init", "game", "bonusLevel", "fail" })
+            switcher.cameras.Add(new VantrelCamera(new SceneObject("VCam " + id).AddComponent<VirtualCamera>(), id));
+        switcher.initialCameraId = "Init";
     }
 
     public static List<Level> Layouts(string prefix, int count, bool bonus)
