@@ -89,7 +89,7 @@ public class RunStateTests
     [Fact]
     public void On_a_bonus_layout_StartGame_drops_the_boosts_and_keeps_the_bonus_camera()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.Levels.LoadLevel(true);
         Assert.Equal(0f, run.Player.fireRateBoundary);
         run.Player.damage = 4;
@@ -172,7 +172,7 @@ public class RunStateTests
     [Fact]
     public void The_idle_pulse_starts_after_a_second_and_the_start_button_ends_it_where_it_stands()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         var actor = run.Player.Transform;
         run.Run(0.9f);
         Assert.Equal(Vector3.One, actor.LocalScale);

@@ -17,9 +17,16 @@ public class BonusReviveTests
         public readonly SceneObject No, Play;
 
         /// <summary>The real game on a bonus level lost by the player, with the revive panel still off.</summary>
-        public static Revive InGame(float duration = 2f)
+        public static Revive InGame(float duration = 2f) => LostBonus(RunWorld.Boot(), duration);
+
+        /// <summary>
+        /// The level system beside the lone player, on a bonus layout lost by the player, with the
+        /// revive panel still off; no game scene.
+        /// </summary>
+        public static Revive OnLevels(float duration = 2f) => LostBonus(RunWorld.Lone(), duration);
+
+        private static Revive LostBonus(RunWorld run, float duration)
         {
-            var run = RunWorld.Boot();
             run.Levels.LoadLevel(true);
             run.World.Tick(RunWorld.Frame);
             run.PlayAndStop(win: false);
@@ -154,7 +161,7 @@ public class BonusReviveTests
     [Fact]
     public void A_level_load_within_the_window_ends_god_mode_with_the_run()
     {
-        var r = Revive.InGame();
+        var r = Revive.OnLevels();
         r.Open();
         r.Panel.OnPlayButtonClick();
         r.Seconds(1f);
