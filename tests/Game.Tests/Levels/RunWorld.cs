@@ -1,5 +1,6 @@
 using System.Numerics;
 using Content.Scenes;
+using Content.Tuning;
 using Engine;
 using Engine.Rendering;
 using Engine.Saving;
@@ -16,8 +17,8 @@ namespace Game.Tests.Levels;
 /// <summary>
 /// A run on plain layouts named "L1".."Ln" and "B1".."Bm", so a test can tell which layout was built:
 /// in the real game scene (<see cref="Boot"/>), or on the level system alone with the lone player, a
-/// level label and the run's named cameras (<see cref="Lone"/>). The first frame starts the level
-/// system, which loads a level.
+/// level label, the run's named cameras and the scene's configuration values (<see cref="Lone"/>).
+/// The first frame starts the level system, which loads a level.
 /// </summary>
 internal sealed class RunWorld
 {
@@ -52,7 +53,8 @@ internal sealed class RunWorld
     public static RunWorld Lone(int levels = 3, int bonusLevels = 2, Action<RemoteConfigData>? config = null,
         Action? save = null, Action<LevelSystem>? system = null)
     {
-        var ui = UiRig.New(config, beforeStart: world =>
+        // The configuration starts from the scene's values, as in the game.
+        var ui = UiRig.New(c => { ConfigDefaults.Apply(c); config?.Invoke(c); }, beforeStart: world =>
         {
             world.Batch(() =>
             {
