@@ -16,8 +16,9 @@ namespace Game.Tests.Levels;
 
 /// <summary>
 /// A run on plain layouts named "L1".."Ln" and "B1".."Bm", so a test can tell which layout was built:
-/// in the real game scene (<see cref="Boot"/>), or on the level system alone with the lone player, a
-/// level label, the run's named cameras and the scene's configuration values (<see cref="Lone"/>).
+/// in the real game scene (<see cref="Boot"/>), or on the level system alone with the lone player and
+/// its start button, a level label, the run's named cameras and the scene's configuration values
+/// (<see cref="Lone"/>).
 /// The first frame starts the level system, which loads a level.
 /// </summary>
 internal sealed class RunWorld
@@ -60,7 +61,9 @@ internal sealed class RunWorld
             {
                 TestWorld.Place<WeaponManager>("Guns");
                 TestWorld.Place<Movement>("Runner");
-                TestWorld.Place<PlayerActor>("Player");
+                var player = TestWorld.Place<PlayerActor>("Player");
+                player.startBtn = new SceneObject("StartButton");
+                player.levelCanvas = new SceneObject("LevelCanvas");
                 PlaceCameras();
                 var levelSystem = TestWorld.Place<LevelSystem>("LevelSystem");
                 levelSystem.levelText = RectTransform.Create("LevelText").SceneObject.AddComponent<UiText>();

@@ -64,8 +64,8 @@ public class RunStateTests
     [Fact]
     public void The_first_load_at_launch_runs_no_idle_actions()
     {
-        // The scene hides the button here; only a real change to Idle would show it again.
-        var run = RunWorld.Boot(system: _ => World.Current.FindFirst<PlayerActor>()!.startBtn!.SetActive(false));
+        // Hidden before the first load; only a real change to Idle would show it again.
+        var run = RunWorld.Lone(system: _ => World.Current.FindFirst<PlayerActor>()!.startBtn!.SetActive(false));
         Assert.False(run.Player.startBtn!.ActiveSelf);
 
         run.PlayThrough(win: false);
@@ -75,7 +75,7 @@ public class RunStateTests
     [Fact]
     public void StartGame_starts_the_run_and_switches_to_the_game_camera_with_blends()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.Start();
         Assert.Equal(PlayerState.Playing, PlayerActor.currentState);
         Assert.True(LevelSystem.IsPlaying);
