@@ -59,7 +59,8 @@ internal sealed class RunWorld
         {
             world.Batch(() =>
             {
-                TestWorld.Place<WeaponManager>("Guns");
+                var guns = TestWorld.Place<WeaponManager>("Guns");
+                guns.weaponParentPrefab = guns.bonusWeaponPrefab = PlainGun();
                 TestWorld.Place<Movement>("Runner");
                 var player = TestWorld.Place<PlayerActor>("Player");
                 player.startBtn = new SceneObject("StartButton");
@@ -74,6 +75,17 @@ internal sealed class RunWorld
             save?.Invoke();
         });
         return new RunWorld(ui.World);
+    }
+
+    // A gun of one plain model, no projectile: each load builds the main gun from it as the scene's
+    // guns are built, and its firing loop runs while it may fire.
+    private static WeaponParent PlainGun()
+    {
+        var gun = SceneObject.CreateTemplate("PlainGun").AddComponent<WeaponParent>();
+        var model = SceneObject.CreateChild("Model", gun.Transform).AddComponent<WeaponBase>();
+        model.SceneObject.SetActive(false);
+        gun.weapons.Add(model);
+        return gun;
     }
 
     // The views a run switches between, on a main camera's rig as the scene has them.

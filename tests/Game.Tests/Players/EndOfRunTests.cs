@@ -25,7 +25,7 @@ public class EndOfRunTests
     [Fact]
     public void The_win_timeline_stops_at_once_and_shows_the_win_screen_after_one_point_eight_scaled_seconds()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         var gun = run.MainGun;
         run.Start();
         Assert.True(gun.shootRoutine?.IsRunning);

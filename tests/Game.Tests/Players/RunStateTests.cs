@@ -142,7 +142,7 @@ public class RunStateTests
     [InlineData(true, true, true)]
     public void Hold_to_run_fires_only_with_a_finger_down(bool moveOnHold, bool fingerDown, bool fires)
     {
-        var run = RunWorld.Boot(config: c => c.playerSettings.value.moveOnHold = moveOnHold);
+        var run = RunWorld.Lone(config: c => c.playerSettings.value.moveOnHold = moveOnHold);
         var input = new ScriptedInput();
         World.Current.Input.Source = input;
         var gun = run.MainGun;

@@ -16,17 +16,13 @@ public class BonusReviveTests
         public readonly Image Ring;
         public readonly SceneObject No, Play;
 
-        /// <summary>The real game on a bonus level lost by the player, with the revive panel still off.</summary>
-        public static Revive InGame(float duration = 2f) => LostBonus(RunWorld.Boot(), duration);
-
         /// <summary>
         /// The level system beside the lone player, on a bonus layout lost by the player, with the
         /// revive panel still off; no game scene.
         /// </summary>
-        public static Revive OnLevels(float duration = 2f) => LostBonus(RunWorld.Lone(), duration);
-
-        private static Revive LostBonus(RunWorld run, float duration)
+        public static Revive OnLevels(float duration = 2f)
         {
+            var run = RunWorld.Lone();
             run.Levels.LoadLevel(true);
             run.World.Tick(RunWorld.Frame);
             run.PlayAndStop(win: false);
