@@ -127,21 +127,8 @@ internal sealed class RunWorld
         }
     }
 
-    /// <summary>The main gun; a plain holder stands in while the weapon manager builds none.</summary>
-    public WeaponParent MainGun
-    {
-        get
-        {
-            var weapons = WeaponManager.I;
-            if (weapons.currentWeaponParent == null)
-            {
-                var gun = new SceneObject("TestGun").AddComponent<WeaponParent>();
-                weapons.currentWeaponParent = gun;
-                weapons.currentWeapons.Add(gun);
-            }
-            return weapons.currentWeaponParent;
-        }
-    }
+    /// <summary>The main gun the last load built.</summary>
+    public WeaponParent MainGun => WeaponManager.I.currentWeaponParent!;
 
     public void Run(float seconds) => World.RunSeconds(seconds);
     public void Frames(int n) => World.Run(n, Frame);
