@@ -60,7 +60,8 @@ internal sealed class RunWorld
             world.Batch(() =>
             {
                 var guns = TestWorld.Place<WeaponManager>("Guns");
-                guns.weaponParentPrefab = guns.bonusWeaponPrefab = PlainGun();
+                guns.weaponParentPrefab = PlainGun(money: false);
+                guns.bonusWeaponPrefab = PlainGun(money: true);
                 TestWorld.Place<Movement>("Runner");
                 var player = TestWorld.Place<PlayerActor>("Player");
                 player.startBtn = new SceneObject("StartButton");
@@ -78,13 +79,19 @@ internal sealed class RunWorld
     }
 
     // A gun of one plain model, no projectile: each load builds the main gun from it as the scene's
-    // guns are built, and its firing loop runs while it may fire.
-    private static WeaponParent PlainGun()
+    // guns are built, and its firing loop runs while it may fire. The money gun shows its model and
+    // is ready from the start, as the scene's is.
+    private static WeaponParent PlainGun(bool money)
     {
-        var gun = SceneObject.CreateTemplate("PlainGun").AddComponent<WeaponParent>();
+        var gun = SceneObject.CreateTemplate(money ? "PlainMoneyGun" : "PlainGun").AddComponent<WeaponParent>();
         var model = SceneObject.CreateChild("Model", gun.Transform).AddComponent<WeaponBase>();
-        model.SceneObject.SetActive(false);
+        model.SceneObject.SetActive(money);
         gun.weapons.Add(model);
+        if (money)
+        {
+            gun.currentWeapon = model;
+            gun.canFire = true;
+        }
         return gun;
     }
 
