@@ -125,13 +125,13 @@ internal sealed class RunWorld
     public string? BuiltLayout => LevelSystem.currentLevel?.Name;
 
     /// <summary>The id of the camera the rig shows (or blends to).</summary>
-    public string? LiveCamera
+    public string? LiveCamera => LiveView();
+
+    /// <summary>The id of the camera the main camera's rig shows (or blends to), in any world.</summary>
+    public static string? LiveView()
     {
-        get
-        {
-            var live = Camera.Main?.GetComponent<CameraRig>()?.Live;
-            return CameraSwitcher.I.cameras.FirstOrDefault(c => c.virtualCamera == live)?.cameraID;
-        }
+        var live = Camera.Main?.GetComponent<CameraRig>()?.Live;
+        return CameraSwitcher.I.cameras.FirstOrDefault(c => c.virtualCamera == live)?.cameraID;
     }
 
     /// <summary>The main gun the last load built.</summary>
