@@ -2,6 +2,7 @@ using Engine;
 using Engine.Saving;
 using Engine.UI;
 using Game.Tests.Foundation;
+using Game.Tests.Levels;
 
 namespace Game.Tests.Ui;
 
@@ -69,5 +70,25 @@ public class MoneyTests
         score.LoadMoneyValue();
 
         Assert.Equal((90, "$0"), (score.score, score.scoreText!.Text));
+    }
+
+    [Theory]
+    [InlineData(true)]  // a bonus level load
+    [InlineData(false)] // a load of the same level
+    public void Money_paid_for_an_upgrade_stays_paid_through_the_next_level_load(bool bonus)
+    {
+        // The balance and the upgrades beside the level system, no game scene.
+        var run = RunWorld.Lone();
+        Saves.Save(Score.MoneyKey, 1000);
+        Score.I.LoadMoneyValue();
+        var upgrades = Tovask.Upgrade.UpgradeManager.I;
+        int price = upgrades.GetDamagePrice(), level = upgrades.GetDamageLevel();
+
+        upgrades.UpgradeDamage(true);
+        run.Levels.LoadLevel(bonus);
+        run.Frames(2);
+
+        Assert.Equal((1000 - price, level + 1), (Score.I.score, upgrades.GetDamageLevel()));
+        Assert.Equal(1000 - price, Saves.Load(Score.MoneyKey, 0));
     }
 }
