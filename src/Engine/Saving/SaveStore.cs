@@ -132,6 +132,31 @@ public sealed class SaveStore
     }
 
     /// <summary>
+    /// The value of <paramref name="key"/> brought into [<paramref name="min"/>, <paramref name="max"/>],
+    /// for a fraction or a distance. NaN and the infinities are no value here: compared with
+    /// anything they never change again, so they answer <paramref name="defaultValue"/>. A value out
+    /// of range or unusable warns with the key's name and is replaced in the store by the one used.
+    /// </summary>
+    public float LoadInRange(string key, float defaultValue, float min, float max)
+    {
+        if (!_values.TryGetValue(key, out var e)) return defaultValue;
+        float used;
+        if (!TryConvert(e, out float v))
+        {
+            WarnUnusable(key, e, typeof(float));
+            used = defaultValue;
+        }
+        else if (v >= min && v <= max) return v;
+        else
+        {
+            used = float.IsFinite(v) ? Math.Clamp(v, min, Math.Max(min, max)) : defaultValue;
+            Log.Warning($"Save key \"{key}\" holds {v.ToString(CultureInfo.InvariantCulture)}, outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}; using {used.ToString(CultureInfo.InvariantCulture)}.");
+        }
+        Save(key, used);
+        return used;
+    }
+
+    /// <summary>
     /// True with the value when <paramref name="key"/> holds a member of <typeparamref name="T"/>;
     /// false when it is absent, and false with a warning naming the key when it holds anything else.
     /// </summary>
