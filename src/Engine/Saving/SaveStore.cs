@@ -316,7 +316,7 @@ public sealed class SaveStore
         foreach (var (key, reason) in bad)
             Log.Warning($"Save key \"{key}\" could not be read ({reason}) and was dropped; the other keys stand.");
         if (cut != null)
-            Log.Warning($"The save file breaks off partway ({cut}); the {Num(_values.Count)} keys before the break stand, whatever came after is lost.");
+            Log.Warning($"The save file breaks off partway ({cut}); what came before the break stands ({Num(_values.Count)} {(_values.Count == 1 ? "key" : "keys")}), whatever came after is lost.");
         var aside = CorruptCopies.KeepAside(path, copy: true);
         Log.Warning(aside != null
             ? $"The save file as it was is kept as {aside}."
