@@ -42,6 +42,9 @@ public sealed class SavedValueRangeTests : IDisposable
         { "bonusLevelIndex", int.MinValue },
         { "CurrentUsingPet", (PetRareKey)(-7) },
         { "CurrentUsingCharm", (CharmRareKey)500 },
+        // A shop state that is no state: the item reads as never claimed.
+        { "SlingshotSkinKey", (ShopItemState)7 },
+        { "SlingshotRareKey", (ShopItemState)(-1) },
     };
 
     [Theory]
