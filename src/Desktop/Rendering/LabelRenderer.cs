@@ -133,7 +133,7 @@ internal sealed class LabelRenderer : IDisposable
     internal static Rectangle Inside(Rectangle box, int width, int height)
     {
         float margin = InViewMargin * width;
-        // The upper bound can round a hair below the lower one for a box that just fits; Clamp throws on that.
+        // A box that just fits can leave the far bound a rounding step short of the near one.
         if (box.Width + 2f * margin <= width) box.X = Math.Clamp(box.X, margin, MathF.Max(margin, width - margin - box.Width));
         else box.X = (width - box.Width) / 2f;
         if (box.Height + 2f * margin <= height) box.Y = Math.Clamp(box.Y, margin, MathF.Max(margin, height - margin - box.Height));
