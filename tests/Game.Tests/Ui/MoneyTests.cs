@@ -24,6 +24,7 @@ public class MoneyTests
     [Theory]
     [InlineData(false, 320, "$320")]
     [InlineData(true, 320, "$7")]   // a custom balance never reads the save file
+    [InlineData(false, -500, "$0")] // no debt: every payment tests the balance first
     public void The_balance_is_read_and_shown_when_the_money_wakes(bool custom, int saved, string shown)
     {
         TestWorld.New();
@@ -46,6 +47,18 @@ public class MoneyTests
         world.DestroyNow(score.SceneObject);
 
         Assert.Equal(50, Saves.Load(Score.MoneyKey, 0));
+    }
+
+    [Fact]
+    public void Money_earned_on_a_balance_at_the_top_keeps_it_there_instead_of_wrapping_to_a_debt()
+    {
+        TestWorld.New();
+        var score = Place();
+        score.score = score.scoreInLevel = int.MaxValue - 5;
+
+        score.IncreaseScore(10, true);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (score.score, score.scoreInLevel));
     }
 
     [Fact]
