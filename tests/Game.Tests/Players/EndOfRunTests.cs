@@ -121,6 +121,21 @@ public class EndOfRunTests
     }
 
     [Fact]
+    public void A_win_counts_when_the_game_is_quit_before_its_win_screen()
+    {
+        var run = RunWorld.Boot();
+        run.PlayAndStop(win: true);
+        run.Run(1.5f);
+        // The interstitial tried after a win holds the wait; the player closes the game meanwhile.
+        Time.TimeScale = 0f;
+        run.Run(1f);
+
+        run.World.Quit();
+
+        Assert.Equal((1, 1), (RunWorld.Saved("levelIndex"), RunWorld.Saved("playedLevelCount")));
+    }
+
+    [Fact]
     public void A_goal_win_in_a_layout_without_a_distance_marker_still_wins()
     {
         // A player body in a run on a plain layout, no game scene.
