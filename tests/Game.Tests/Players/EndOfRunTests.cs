@@ -133,6 +133,9 @@ public class EndOfRunTests
         run.World.Quit();
 
         Assert.Equal((1, 1), (RunWorld.Saved("levelIndex"), RunWorld.Saved("playedLevelCount")));
+        // And the step toward the next skin set that its win screen would have filled.
+        float step = RemoteConfigData.I.weaponSkinOfferOptions.value.fillAmountPerLevel;
+        Assert.Equal(step, Saves.Load(WeaponSkinOffer.StartFillValueKey, 0f), 4);
     }
 
     [Fact]

@@ -130,6 +130,18 @@ public class WeaponSkinOffer : Behaviour
         MoveToNextSet();
     }
 
+    /// <summary>
+    /// Saves the step a won level's win screen fills, for a game closed before that screen showed:
+    /// the win still counts, and so does its progress. A set it completes opens at the next win.
+    /// </summary>
+    public void SaveProgressOfUnshownWin()
+    {
+        int set = (int)Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
+        if (set < 0 || set >= offers.Count || LevelSystem.IsBonusLevel || !IsEnabledFromRemote()) return;
+        CheckRemoteOptions();
+        Saves.Save(StartFillValueKey, SkinSetProgress.Next(Saves.Load(StartFillValueKey, 0f), amountToFill));
+    }
+
     /// <summary>Settles whether the run just stopped completes a set; asked at every stop, won or lost.</summary>
     public static void SetWeaponSkinOfferLevel()
     {
