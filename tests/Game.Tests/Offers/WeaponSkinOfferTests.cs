@@ -214,6 +214,18 @@ public class WeaponSkinOfferTests
     }
 
     [Fact]
+    public void A_game_closed_while_the_win_screen_fills_keeps_the_progress_it_was_filling()
+    {
+        var rig = new SkinOfferRig(0.34f);
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, 0.34f);
+
+        rig.Win(1f);
+        rig.World.Quit();
+
+        Assert.Equal(0.68f, SkinOfferRig.SavedProgress, 4);
+    }
+
+    [Fact]
     public void The_bar_controls_come_back_when_a_completing_fill_ends()
     {
         var rig = new SkinOfferRig(0.25f);

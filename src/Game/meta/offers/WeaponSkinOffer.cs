@@ -95,8 +95,18 @@ public class WeaponSkinOffer : Behaviour
         multiplierBarOpenRoutine = StartRoutine(ShowMultiplierBar());
     }
 
+    // Where the fill under way ends; saved when the game closes before it gets there.
+    [NotCopied] private float? _fillingTo;
+
+    // Quitting disables nothing: a fill still running would leave its win uncounted.
+    protected override void OnApplicationQuit()
+    {
+        if (_fillingTo is float end && IsActiveAndEnabled) Saves.Save(StartFillValueKey, end);
+    }
+
     protected override void OnDisable()
     {
+        _fillingTo = null;
         Saves.Save(StartFillValueKey, startFillValue);
         if (multiplierBarOpenRoutine != null) StopRoutine(multiplierBarOpenRoutine);
         // The fill ends with the panel: finishing later, it would open the claim panel over
@@ -225,6 +235,7 @@ public class WeaponSkinOffer : Behaviour
 
         float value = startFillValue;
         float end = SkinSetProgress.Next(startFillValue, amountToFill);
+        _fillingTo = end;
         Tweens.Kill(this);
         Tweens.To(() => value, v =>
             {
@@ -240,6 +251,7 @@ public class WeaponSkinOffer : Behaviour
 
     private void CompleteFill(Offer offer, float filled)
     {
+        _fillingTo = null;
         if (filled < 1f)
         {
             // Saved now: the win screen shows it, and a quit from there must not lose it.
