@@ -213,16 +213,32 @@ public class WeaponSkinOfferTests
         Assert.Equal(0.68f, SkinOfferRig.SavedProgress, 4);
     }
 
-    [Fact]
-    public void A_game_closed_while_the_win_screen_fills_keeps_the_progress_it_was_filling()
+    [Theory]
+    [InlineData(0.34f, 0.34f, 1f, 0.68f)]  // closed while the card fills
+    [InlineData(0.75f, 0.25f, 2.5f, 1f)]   // closed at the claim panel of the set just completed
+    public void A_game_closed_on_the_win_screen_keeps_the_progress_it_shows(float start, float amount, float after, float kept)
     {
-        var rig = new SkinOfferRig(0.34f);
-        Saves.Save(WeaponSkinOffer.StartFillValueKey, 0.34f);
+        var rig = new SkinOfferRig(amount);
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, start);
 
-        rig.Win(1f);
+        rig.Win(after);
         rig.World.Quit();
 
-        Assert.Equal(0.68f, SkinOfferRig.SavedProgress, 4);
+        Assert.Equal(kept, SkinOfferRig.SavedProgress, 4);
+    }
+
+    [Fact]
+    public void A_claimed_set_stays_claimed_when_the_game_is_closed_afterwards()
+    {
+        var rig = new SkinOfferRig(0.25f);
+        rig.WithLevelSystem();
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, 0.75f);
+        rig.Win(2.5f);
+
+        rig.Offer.ClaimButton();
+        rig.World.Quit();
+
+        Assert.Equal((0f, SkinSetKey.SkinSet2), (SkinOfferRig.SavedProgress, SkinOfferRig.SavedIndex));
     }
 
     [Fact]

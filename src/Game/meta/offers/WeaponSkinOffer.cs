@@ -95,7 +95,8 @@ public class WeaponSkinOffer : Behaviour
         multiplierBarOpenRoutine = StartRoutine(ShowMultiplierBar());
     }
 
-    // Where the fill under way ends; saved when the game closes before it gets there.
+    // Where the fill under way ends, or the full card of a set awaiting its claim: saved when the
+    // game closes before the fill ends or the set is claimed or declined.
     [NotCopied] private float? _fillingTo;
 
     // Quitting disables nothing: a fill still running would leave its win uncounted.
@@ -251,16 +252,18 @@ public class WeaponSkinOffer : Behaviour
 
     private void CompleteFill(Offer offer, float filled)
     {
-        _fillingTo = null;
         if (filled < 1f)
         {
+            _fillingTo = null;
             // Saved now: the win screen shows it, and a quit from there must not lose it.
             startFillValue = filled;
             Saves.Save(StartFillValueKey, startFillValue);
             return;
         }
 
-        // The set is complete; the claim or the decline resets the progress, not this.
+        // The set is complete; the claim or the decline resets the progress, not this. Until then
+        // the full card is what a game closed here keeps (_fillingTo stays), so the next win offers
+        // the set again.
         foreach (var o in offers) o.claimImg?.SceneObject.SetActive(false);
         offer.claimImg?.SceneObject.SetActive(true);
         if (rareWeaponText != null) rareWeaponText.Text = offer.rareName;
@@ -294,6 +297,7 @@ public class WeaponSkinOffer : Behaviour
 
     private void ResetProgress()
     {
+        _fillingTo = null;
         startFillValue = 0f;
         Saves.Save(StartFillValueKey, startFillValue);
     }
