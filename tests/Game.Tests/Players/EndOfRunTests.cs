@@ -138,6 +138,27 @@ public class EndOfRunTests
         Assert.Equal(step, Saves.Load(WeaponSkinOffer.StartFillValueKey, 0f), 4);
     }
 
+    [Theory]
+    [InlineData(false)] // closed at the rare-item offer
+    [InlineData(true)]  // closed in the shop its decline opened
+    public void A_win_closed_before_its_win_screen_behind_a_rare_item_offer_keeps_its_skin_set_step(bool declined)
+    {
+        var run = RunWorld.Boot();
+        run.Start();
+        var player = PlayerActor.I;
+        player.isRareItemCollectedInLevel = true;
+        player.collectedRareItemOnLevel = new RareItemRecord { rareCollectableType = RareCollectable.Pet, rarePetKey = PetRareKey.Ufo };
+        LevelSystem.StopLevel(true);
+        run.Run(2f);
+        Assert.Equal(UIState.RareItemOffer, run.UiState);
+        if (declined) UIManager.I.OnRareItemOfferDeclineButtonClick();
+
+        run.World.Quit();
+
+        float step = RemoteConfigData.I.weaponSkinOfferOptions.value.fillAmountPerLevel;
+        Assert.Equal(step, Saves.Load(WeaponSkinOffer.StartFillValueKey, 0f), 4);
+    }
+
     [Fact]
     public void A_goal_win_in_a_layout_without_a_distance_marker_still_wins()
     {
