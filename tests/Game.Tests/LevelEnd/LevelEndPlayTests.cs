@@ -3,6 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.Saving;
 using Engine.UI;
+using Game.Tests.Levels;
 using Managers;
 using Tovask.Player;
 
@@ -30,6 +31,7 @@ public class LevelEndPlayTests
         // God mode lets the gun through the wave; the first closed safe ends the run as a win.
         PlayerActor.godMode = true;
         Play(UIState.Won);
+        Assert.Equal("fail", RunWorld.LiveView());
         Assert.Equal(1, Saves.Load("levelIndex", -1));
         Assert.Equal(1, Saves.Load("playedLevelCount", -1));
         // Measured from the finish line: within the stretch, at most its longest.
