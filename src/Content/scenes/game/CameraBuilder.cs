@@ -28,7 +28,8 @@ public static class CameraBuilder
 
         var rig = new SceneObject("Virtual Cameras");
         // Follow targets are set once the player rig exists.
-        Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -10f), 60f);
+        // The start screen: the gun stands in the strip of road between START and the upgrade cards.
+        Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -4.5f), 60f);
         Add(ctx, rig.Transform, Run, new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
         // Lower and nearer as a gate pair comes up, so its labels and levels read at a glance.
         Add(ctx, rig.Transform, Gates, new Vector3(0f, 7.5f, 11f), new Vector3(0f, 2.5f, -18f), 60f);
