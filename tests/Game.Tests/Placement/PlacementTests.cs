@@ -74,6 +74,8 @@ public class PlacementTests
         private void VisitObject(SceneObject o)
         {
             if (!_seen.Add(o)) return;
+            // Parts the scene makes only when first needed (the shop's screen) are placed all the same.
+            o.EnsureBuilt();
             foreach (var c in o.GetComponents<Component>())
             {
                 Types.Add(c.GetType());
