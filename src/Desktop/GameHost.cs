@@ -43,6 +43,7 @@ internal sealed class GameHost
 
     private int RunWindow()
     {
+        FirstFrameGc.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         FontSet.BeginLoading();
         // The synthesised sounds are pure arithmetic: made on a worker while the window opens.
@@ -96,6 +97,7 @@ internal sealed class GameHost
             // A picture that cannot be written is reported; the session still quits and saves.
             if (last && _options.ScreenshotPath != null) shotFailed = !Screenshot.Save(_options.ScreenshotPath);
             Raylib.EndDrawing();
+            if (frames == 1) FirstFrameGc.End();
             if (last) break;
         }
         world.Quit();
