@@ -176,11 +176,31 @@ public sealed class SceneObject
 
     public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
 
+    /// <summary>
+    /// Attaches a component made earlier with <c>new</c>, as <see cref="AddComponent{T}()"/> attaches a
+    /// new one: something that must not act before a moment of play (a part's rigid body before the
+    /// part flies off) is made ahead, so that the moment makes nothing. With room kept
+    /// (<see cref="ReserveComponents"/>) the attach allocates nothing either.
+    /// </summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.HasOwner) throw new InvalidOperationException($"{component} is attached already.");
+        return (T)AddComponent((Component)component);
+    }
+
+    /// <summary>Keeps room for <paramref name="count"/> more components, so adding them later makes no new array.</summary>
+    public void ReserveComponents(int count)
+    {
+        int need = componentCount + count;
+        if (componentArray.Length < need) Array.Resize(ref componentArray, need);
+    }
+
     internal Component AddComponent(Component c)
     {
         if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object {Name}.");
         c.Attach(this);
         components.Add(c);
+        c.OnAttached();
         if (!isTemplate && c is Behaviour b) World.Current.Lifecycle.OnAdded(b);
         return c;
     }

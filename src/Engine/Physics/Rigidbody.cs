@@ -32,9 +32,11 @@ public sealed class Rigidbody : Component
     [NotCopied] private Vector3 _force, _acceleration, _impulse, _velocityChange;
     [NotCopied] private Vector3 _torque, _angularAcceleration, _angularImpulse, _angularVelocityChange;
 
-    public Rigidbody()
+    // Joins the physics when attached, not when made: a body made ahead for a later attach (see
+    // SceneObject.AddComponent<T>(T)) would otherwise be dropped as ownerless at the next step.
+    internal override void OnAttached()
     {
-        if (World.HasCurrent) World.Current.Physics.Add(this);
+        if (!SceneObject.IsTemplate && World.HasCurrent) World.Current.Physics.Add(this);
     }
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)

@@ -58,7 +58,8 @@ public class PlacementTests
                 case null or string or Delegate: return;
                 case SceneObject o: VisitObject(o); return;
                 case Transform t: VisitObject(t.SceneObject); return;
-                case Component c: VisitObject(c.SceneObject); return;
+                // One made ahead for a later attach (a crate board's body) belongs to no object yet.
+                case Component c: if (c.IsAlive) VisitObject(c.SceneObject); return;
             }
             var type = value.GetType();
             if (type.IsPrimitive || type.IsEnum) return;

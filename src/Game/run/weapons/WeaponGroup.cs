@@ -16,7 +16,7 @@ public class WeaponGroup : Behaviour
     public void ActivateWeapon()
     {
         Log.Warning("PRO SET FROM CURRENT MESH CHANGE");
-        if (Saves.Load(rareKey.ToString(), ShopItemState.Locked) == ShopItemState.Equipped && rareWeapon != null)
+        if (Saves.Load(EnumName.Of(rareKey), ShopItemState.Locked) == ShopItemState.Equipped && rareWeapon != null)
         {
             OpenRareMesh();
             return;
@@ -28,10 +28,10 @@ public class WeaponGroup : Behaviour
             defaultWeapon?.SetActive(true);
             return;
         }
-        string key = skinKey.ToString();
+        string key = EnumName.Of(skinKey);
         bool saved = Saves.HasKey(key);
         var state = Saves.Load(key, ShopItemState.Locked);
-        Log.Warning(state.ToString());
+        Log.Warning(EnumName.Of(state));
         Log.Warning(saved ? "False" : "True");
         HideAll();
         if (saved && state != ShopItemState.Unequipped) weaponSkin.SetActive(true);
