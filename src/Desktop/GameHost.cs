@@ -43,6 +43,11 @@ internal sealed class GameHost
 
     private int RunWindow()
     {
+        if (DisplayProbe.Problem() is string problem)
+        {
+            Log.Error($"The window could not be opened: {problem}. --headless runs the game without one.");
+            return 1;
+        }
         FirstFrameGc.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         FontSet.BeginLoading();

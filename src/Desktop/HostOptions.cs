@@ -41,10 +41,22 @@ public sealed class HostOptions
     private static HostOptions ParseFlags(IReadOnlyList<string> args)
     {
         var o = new HostOptions();
+        var given = new Dictionary<string, string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string flag = args[i];
-            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{flag} needs a value");
+            string Value()
+            {
+                if (i + 1 >= args.Count) throw new FormatException($"{flag} needs a value");
+                // A flag where the value should be means the value was left out; taken as the value,
+                // it would be lost as a flag (--save-dir --headless: a folder named "--headless").
+                string value = args[++i];
+                if (value.StartsWith("--", StringComparison.Ordinal)) throw new FormatException($"{flag} needs a value before {value}");
+                // Given twice, one of the two would be dropped without a word.
+                if (given.TryGetValue(flag, out var first)) throw new FormatException($"{flag} is given twice (\"{first}\", then \"{value}\")");
+                given[flag] = value;
+                return value;
+            }
             switch (flag)
             {
                 case "--frames": o.Frames = PositiveInt(flag, Value()); break;

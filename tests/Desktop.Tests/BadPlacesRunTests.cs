@@ -48,6 +48,20 @@ public sealed class BadPlacesRunTests : IDisposable
         AssertNoStackTrace(run);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":1999")]
+    public void AWindowWithNoDisplayToOpenOnIsRefusedWithOneLineInsteadOfACrash(string? display)
+    {
+        var run = DesktopProcess.RunHeadless(new Dictionary<string, string?> { ["DISPLAY"] = display }, "--frames", "3", "--save-dir", _dir);
+
+        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}: {run.Output}");
+        var error = Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[error]", StringComparison.Ordinal));
+        Assert.Contains("The window could not be opened", error);
+        Assert.Contains("--headless", error);
+        AssertNoStackTrace(run);
+    }
+
     [DisplayFact]
     public void AScreenshotThatCannotBeWrittenIsReportedAndTheSessionStillSavesAtQuit()
     {

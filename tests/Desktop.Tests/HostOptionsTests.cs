@@ -37,6 +37,11 @@ public class HostOptionsTests
     [InlineData("--screenshot", "")]
     [InlineData("--screenshot", "/tmp")]
     [InlineData("--screenshot", "a\0b.png")]
+    [InlineData("--save-dir", "--headless")]
+    [InlineData("--screenshot", "--frames", "3")]
+    [InlineData("--frames", "3", "--frames", "5")]
+    [InlineData("--size", "540x960", "--headless", "--size", "720x1280")]
+    [InlineData("--seed", "1", "--seed", "1")]
     public void BadFlagsAreRefused(params string[] args) =>
         Assert.Throws<FormatException>(() => HostOptions.Parse(args));
 

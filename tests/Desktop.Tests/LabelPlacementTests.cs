@@ -14,6 +14,10 @@ public class LabelPlacementTests
         { new Rectangle(-80, 300, 200, 60), 10.8f, 300f },
         { new Rectangle(460, 300, 200, 60), 329.2f, 300f },
         { new Rectangle(100, -30, 200, 60), 100f, 10.8f },
+        // Exactly as wide as the window less its margins (float rounding once made the bounds cross).
+        { new Rectangle(300, 300, 518.4f, 60), 10.8f, 300f },
+        { new Rectangle(-50, 300, 518.40002f, 60), 10.8f, 300f },
+        { new Rectangle(100, 0, 200, 938.4f), 100f, 10.8f },
         // Wider than the window: its middle on the window's.
         { new Rectangle(-300, 300, 700, 60), -80f, 300f },
     };

@@ -210,6 +210,9 @@ public static class LevelLoader
         foreach (var item in file.Items.Prepend(track).Append(file.LevelEnd))
         {
             var template = Resolve(item, templates, file.FileName);
+            // The finish line is what turns a run into its level end; without one the gun would run on forever.
+            if (item.Index == 0 && template.GetComponentInChildren<FinishLine>(includeInactive: true) == null)
+                throw new LevelFileException($"{file.FileName}: levelEnd: field 'template': \"{item.Template}\" has no finish line, so a run could never end.");
             kinds.TryGet(item.Template, out var kind);
             placed.Add((item, template, kind, CheckValues(item, kind, file.FileName)));
         }

@@ -133,9 +133,10 @@ internal sealed class LabelRenderer : IDisposable
     internal static Rectangle Inside(Rectangle box, int width, int height)
     {
         float margin = InViewMargin * width;
-        if (box.Width + 2f * margin <= width) box.X = Math.Clamp(box.X, margin, width - margin - box.Width);
+        // A box that just fits can leave the far bound a rounding step short of the near one.
+        if (box.Width + 2f * margin <= width) box.X = Math.Clamp(box.X, margin, MathF.Max(margin, width - margin - box.Width));
         else box.X = (width - box.Width) / 2f;
-        if (box.Height + 2f * margin <= height) box.Y = Math.Clamp(box.Y, margin, height - margin - box.Height);
+        if (box.Height + 2f * margin <= height) box.Y = Math.Clamp(box.Y, margin, MathF.Max(margin, height - margin - box.Height));
         return box;
     }
 

@@ -29,8 +29,7 @@ public sealed class Rigidbody : Component
     public bool ContinuousDetection;
 
     // Accumulated since the last step: continuous pushes (per second) and instant changes of velocity.
-    [NotCopied] private Vector3 _force, _acceleration, _impulse, _velocityChange;
-    [NotCopied] private Vector3 _torque, _angularAcceleration, _angularImpulse, _angularVelocityChange;
+    [NotCopied] private PushSum _pushes, _turns;
 
     // Joins the physics when attached, not when made: a body made ahead for a later attach (see
     // SceneObject.AddComponent<T>(T)) would otherwise be dropped as ownerless at the next step.
@@ -39,27 +38,9 @@ public sealed class Rigidbody : Component
         if (!SceneObject.IsTemplate && World.HasCurrent) World.Current.Physics.Add(this);
     }
 
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
-    {
-        switch (mode)
-        {
-            case ForceMode.Force: _force += force; break;
-            case ForceMode.Acceleration: _acceleration += force; break;
-            case ForceMode.Impulse: _impulse += force; break;
-            default: _velocityChange += force; break;
-        }
-    }
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => _pushes.Add(force, mode);
 
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
-    {
-        switch (mode)
-        {
-            case ForceMode.Force: _torque += torque; break;
-            case ForceMode.Acceleration: _angularAcceleration += torque; break;
-            case ForceMode.Impulse: _angularImpulse += torque; break;
-            default: _angularVelocityChange += torque; break;
-        }
-    }
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => _turns.Add(torque, mode);
 
     /// <summary>
     /// <paramref name="force"/> applied at the world point <paramref name="position"/>: the body is
@@ -98,8 +79,8 @@ public sealed class Rigidbody : Component
     /// <summary>Clears the forces gathered since the last step.</summary>
     internal void ClearForces()
     {
-        _force = _acceleration = _impulse = _velocityChange = Vector3.Zero;
-        _torque = _angularAcceleration = _angularImpulse = _angularVelocityChange = Vector3.Zero;
+        _pushes = default;
+        _turns = default;
     }
 
     /// <summary>False for a body that will never take part again (destroyed, or on a template).</summary>
@@ -112,12 +93,12 @@ public sealed class Rigidbody : Component
 
         var v = Velocity;
         if (UseGravity) v += gravity * dt;
-        v += (_force * invMass + _acceleration) * dt + _impulse * invMass + _velocityChange;
+        v += _pushes.VelocityChange(invMass, dt);
         v /= 1f + MathF.Max(Drag, 0f) * dt;
         v = FreezeAxes(v, RigidbodyConstraints.FreezePositionX);
 
         var w = AngularVelocity;
-        w += (_torque * invMass + _angularAcceleration) * dt + _angularImpulse * invMass + _angularVelocityChange;
+        w += _turns.VelocityChange(invMass, dt);
         w /= 1f + MathF.Max(AngularDrag, 0f) * dt;
         w = FreezeAxes(w, RigidbodyConstraints.FreezeRotationX);
         ClearForces();

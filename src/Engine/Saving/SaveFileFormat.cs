@@ -46,17 +46,23 @@ internal static class SaveFileFormat
 
     /// <summary>
     /// Reads <paramref name="bytes"/> into <paramref name="values"/>. An entry that cannot be read is
-    /// left out and named in <paramref name="bad"/> with the reason; a file whose frame cannot be
-    /// read (not JSON, no "values" object) throws <see cref="FormatException"/>.
+    /// left out and named in <paramref name="bad"/> with the reason. A file cut off or broken partway
+    /// (a full disk, a copy cut short) keeps the whole entries before the break: the answer is then
+    /// why the rest was lost, else null. A file with no whole entry to keep (not JSON, no "values"
+    /// object) throws <see cref="FormatException"/>.
     /// </summary>
-    public static void Parse(byte[] bytes, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    public static string? Parse(byte[] bytes, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
     {
         // Saves of earlier builds begin with a byte-order mark.
         var text = bytes.AsMemory();
         if (text.Span.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
         JsonDocument doc;
         try { doc = JsonDocument.Parse(text); }
-        catch (JsonException e) { throw new FormatException(e.Message, e); }
+        catch (JsonException e)
+        {
+            if (!Salvage(text, values, bad)) throw new FormatException(e.Message, e);
+            return e.Message;
+        }
         catch (ArgumentException e) { throw new FormatException(e.Message, e); } // bytes that are not UTF-8
         using (doc)
         {
@@ -74,22 +80,67 @@ internal static class SaveFileFormat
                     bad.Add(("(a name that is not UTF-8)", "its name cannot be read"));
                     continue;
                 }
-                SaveEntry entry;
-                string reason;
-                bool ok;
-                try { ok = TryRead(p.Value, out entry, out reason); }
-                catch (InvalidOperationException)
-                {
-                    (ok, entry, reason) = (false, default, "a text in it is not UTF-8");
-                }
-                if (ok) values[name] = entry;
-                else
-                {
-                    values.Remove(name);
-                    bad.Add((name, reason));
-                }
+                Add(name, p.Value, values, bad);
             }
         }
+        return null;
+    }
+
+    private static void Add(string name, JsonElement value, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    {
+        SaveEntry entry;
+        string reason;
+        bool ok;
+        try { ok = TryRead(value, out entry, out reason); }
+        catch (InvalidOperationException)
+        {
+            (ok, entry, reason) = (false, default, "a text in it is not UTF-8");
+        }
+        if (ok) values[name] = entry;
+        else
+        {
+            values.Remove(name);
+            bad.Add((name, reason));
+        }
+    }
+
+    /// <summary>
+    /// The whole entries of "values" up to the point where the file stops making sense; false when
+    /// there is not one.
+    /// </summary>
+    private static bool Salvage(ReadOnlyMemory<byte> text, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    {
+        var whole = new List<(string Name, ReadOnlyMemory<byte> Value)>();
+        var reader = new Utf8JsonReader(text.Span);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return false;
+            while (true)
+            {
+                if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return false;
+                bool isValues = reader.ValueTextEquals("values");
+                if (!reader.Read()) return false;
+                if (isValues) break;
+                reader.Skip();
+            }
+            if (reader.TokenType != JsonTokenType.StartObject) return false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string name = reader.GetString()!;
+                if (!reader.Read()) break;
+                int start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                whole.Add((name, text[start..(int)reader.BytesConsumed]));
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException) { }
+        if (whole.Count == 0) return false;
+        foreach (var (name, value) in whole)
+        {
+            using var entry = JsonDocument.Parse(value);
+            Add(name, entry.RootElement, values, bad);
+        }
+        return true;
     }
 
     private static bool TryRead(JsonElement o, out SaveEntry entry, out string reason)

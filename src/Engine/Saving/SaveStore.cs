@@ -10,8 +10,9 @@ namespace Engine.Saving;
 /// on quit, through a temporary file flushed to disk and renamed over the old one, so neither a
 /// crash nor a power cut leaves half a save.
 /// A missing file starts empty. Entries that cannot be read are dropped one by one, each with a
-/// warning naming its key, and the original file is kept aside; a file that cannot be read at all is
-/// moved aside and the store starts empty. A folder that cannot hold the save leaves the store in
+/// warning naming its key, and the original file is kept aside; so is a file that breaks off partway,
+/// whose whole entries before the break stand. A file that cannot be read at all is moved aside and
+/// the store starts empty. A folder that cannot hold the save leaves the store in
 /// memory with one error line. A write that fails is reported once and retried with a growing pause
 /// (the old file stays as it was) until it works again, which is reported once too.
 /// A value read as another type than it was saved, or outside the range of the type asked for,
@@ -126,6 +127,31 @@ public sealed class SaveStore
         {
             used = Math.Clamp(v, min, Math.Max(min, max));
             Log.Warning($"Save key \"{key}\" holds {Num(v)}, outside {Num(min)} to {Num(max)}; using {Num(used)}.");
+        }
+        Save(key, used);
+        return used;
+    }
+
+    /// <summary>
+    /// The value of <paramref name="key"/> brought into [<paramref name="min"/>, <paramref name="max"/>],
+    /// for a fraction or a distance. NaN and the infinities are no value here: compared with
+    /// anything they never change again, so they answer <paramref name="defaultValue"/>. A value out
+    /// of range or unusable warns with the key's name and is replaced in the store by the one used.
+    /// </summary>
+    public float LoadInRange(string key, float defaultValue, float min, float max)
+    {
+        if (!_values.TryGetValue(key, out var e)) return defaultValue;
+        float used;
+        if (!TryConvert(e, out float v))
+        {
+            WarnUnusable(key, e, typeof(float));
+            used = defaultValue;
+        }
+        else if (v >= min && v <= max) return v;
+        else
+        {
+            used = float.IsFinite(v) ? Math.Clamp(v, min, Math.Max(min, max)) : defaultValue;
+            Log.Warning($"Save key \"{key}\" holds {v.ToString(CultureInfo.InvariantCulture)}, outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}; using {used.ToString(CultureInfo.InvariantCulture)}.");
         }
         Save(key, used);
         return used;
@@ -274,9 +300,10 @@ public sealed class SaveStore
         }
 
         var bad = new List<(string Key, string Reason)>();
+        string? cut;
         try
         {
-            SaveFileFormat.Parse(bytes, _values, bad);
+            cut = SaveFileFormat.Parse(bytes, _values, bad);
         }
         catch (FormatException ex)
         {
@@ -284,10 +311,12 @@ public sealed class SaveStore
             Unreadable(path, ex.Message);
             return;
         }
-        if (bad.Count == 0) return;
+        if (bad.Count == 0 && cut == null) return;
 
         foreach (var (key, reason) in bad)
             Log.Warning($"Save key \"{key}\" could not be read ({reason}) and was dropped; the other keys stand.");
+        if (cut != null)
+            Log.Warning($"The save file breaks off partway ({cut}); what came before the break stands ({Num(_values.Count)} {(_values.Count == 1 ? "key" : "keys")}), whatever came after is lost.");
         var aside = CorruptCopies.KeepAside(path, copy: true);
         Log.Warning(aside != null
             ? $"The save file as it was is kept as {aside}."

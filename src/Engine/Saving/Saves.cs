@@ -8,6 +8,7 @@ public static class Saves
     public static T Load<T>(string key, T defaultValue) => S.Load(key, defaultValue);
     public static T Load<T>(string key) => S.Load<T>(key);
     public static int LoadInRange(string key, int defaultValue, int min, int max) => S.LoadInRange(key, defaultValue, min, max);
+    public static float LoadInRange(string key, float defaultValue, float min, float max) => S.LoadInRange(key, defaultValue, min, max);
     public static bool TryLoadMember<T>(string key, out T value) where T : struct, Enum => S.TryLoadMember(key, out value);
     public static void Save<T>(string key, T value) => S.Save(key, value);
     public static bool HasKey(string key) => S.HasKey(key);

@@ -8,9 +8,8 @@ namespace Engine.Services;
 /// </summary>
 public sealed class ReviewService
 {
-    private readonly List<(Action<ReviewInfo?> Done, int Frame)> _requests = new();
+    private readonly LaterFrameCalls<Action<ReviewInfo?>> _requests = new();
     private readonly List<Action> _onClose = new();
-    private readonly List<Action<ReviewInfo?>> _due = new();
 
     /// <summary>Whether requests answer with a review info (false: they answer null, as when the store refuses).</summary>
     public bool RequestSucceeds = true;
@@ -20,7 +19,7 @@ public sealed class ReviewService
     {
         ArgumentNullException.ThrowIfNull(done);
         RequestCount++;
-        _requests.Add((done, CurrentFrame));
+        _requests.Add(done);
     }
 
     /// <summary>
@@ -58,19 +57,6 @@ public sealed class ReviewService
     /// <summary>Answers the requests made on earlier frames; the world calls it once per tick.</summary>
     internal void Update()
     {
-        // No lambdas here: a closure over the frame would be allocated on every call, due or not.
-        if (_requests.Count == 0) return;
-        int frame = CurrentFrame;
-        _due.Clear();
-        for (int i = 0; i < _requests.Count; i++)
-        {
-            if (_requests[i].Frame >= frame) continue;
-            _due.Add(_requests[i].Done);
-            _requests.RemoveAt(i--);
-        }
-        foreach (var done in _due) ServiceEvents.Raise(done, RequestSucceeds ? new ReviewInfo() : null);
-        _due.Clear();
+        foreach (var done in _requests.TakeDue()) ServiceEvents.Raise(done, RequestSucceeds ? new ReviewInfo() : null);
     }
-
-    private static int CurrentFrame => World.HasCurrent ? World.Current.TimeState.frameCount : 0;
 }

@@ -8,8 +8,7 @@ namespace Engine.Services;
 /// </summary>
 public sealed class SocialSdk
 {
-    private readonly List<(Action Done, int Frame)> _pending = new();
-    private readonly List<Action> _due = new();
+    private readonly LaterFrameCalls<Action> _pending = new();
     private Action<bool>? _onHide;
 
     public bool IsInitialized { get; private set; }
@@ -25,7 +24,7 @@ public sealed class SocialSdk
         ArgumentNullException.ThrowIfNull(onComplete);
         InitCount++;
         if (onHideUnity != null) _onHide = onHideUnity;
-        _pending.Add((onComplete, CurrentFrame));
+        _pending.Add(onComplete);
     }
 
     public void ActivateApp() => ActivationCount++;
@@ -39,21 +38,9 @@ public sealed class SocialSdk
     /// <summary>Completes the initialisations asked for on earlier frames; the world calls it once per tick.</summary>
     internal void Update()
     {
-        // No lambdas here: a closure over the frame would be allocated on every call, due or not.
-        if (_pending.Count == 0) return;
-        int frame = CurrentFrame;
-        _due.Clear();
-        for (int i = 0; i < _pending.Count; i++)
-        {
-            if (_pending[i].Frame >= frame) continue;
-            _due.Add(_pending[i].Done);
-            _pending.RemoveAt(i--);
-        }
-        if (_due.Count == 0) return;
+        var due = _pending.TakeDue();
+        if (due.Count == 0) return;
         if (InitSucceeds) IsInitialized = true;
-        foreach (var done in _due) ServiceEvents.Raise(done);
-        _due.Clear();
+        foreach (var done in due) ServiceEvents.Raise(done);
     }
-
-    private static int CurrentFrame => World.HasCurrent ? World.Current.TimeState.frameCount : 0;
 }

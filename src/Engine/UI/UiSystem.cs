@@ -165,8 +165,12 @@ public sealed class UiSystem
         _lastPosition = pos;
     }
 
+    /// <summary>Real time of the last release of the pointer (negative before the first).</summary>
+    public double LastReleaseAt { get; private set; } = double.NegativeInfinity;
+
     private void Release(Graphic? hit, Vector2 pos)
     {
+        LastReleaseAt = Time.RealTimeSinceStartPrecise;
         var up = _upTarget;
         var click = _clickTarget;
         var drag = _dragging ? _dragTarget : null;

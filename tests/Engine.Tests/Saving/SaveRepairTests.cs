@@ -74,6 +74,35 @@ public sealed class SaveRepairTests : EngineTest
         Assert.Empty(Warnings);
     }
 
+    // What follows the good entries in a file that breaks off: cut inside an entry, between two, past
+    // the last one, or run into bytes that are no JSON (a disk that filled up leaves zeros).
+    [Theory]
+    [InlineData(",\"later\":{\"type\":\"int\",\"val", false)]
+    [InlineData(",\"lat", false)]
+    [InlineData(",", false)]
+    [InlineData(",\u0000\u0000\u0000\u0000", false)]
+    [InlineData(",\"later\":{\"type\":\"int\",\"value\":9}", true)]
+    [InlineData(",\"later\":{\"type\":\"int\",\"value\":9}}", true)]
+    public void AFileThatBreaksOffPartwayKeepsEveryWholeEntryBeforeTheBreak(string rest, bool laterStands)
+    {
+        var contents = "{\"version\":1,\"values\":{" + GoodEntries + rest;
+        File.WriteAllText(SavePath, contents);
+
+        var store = new SaveStore(_dir.Path);
+
+        AssertGoodKeys(store);
+        Assert.Equal(laterStands ? 9 : -1, store.Load("later", -1));
+        Assert.Contains(Warnings, w => w.StartsWith("The save file breaks off partway", StringComparison.Ordinal));
+        var aside = Assert.Single(Directory.GetFiles(_dir.Path, SaveStore.FileName + ".corrupt-*"));
+        Assert.Equal(contents, File.ReadAllText(aside));
+
+        store.Flush();
+        Logged.Clear();
+        var again = new SaveStore(_dir.Path);
+        AssertGoodKeys(again);
+        Assert.Empty(Warnings);
+    }
+
     [Fact]
     public void ASaveOfTheEarlierBuildWithAByteOrderMarkStillLoads()
     {

@@ -89,6 +89,34 @@ public class PointerTests
         Assert.Equal((clicksA, clicksB), (a, b));
     }
 
+    // A tap on "next" shows a button where the finger is; what the player taps next, and when.
+    [Theory]
+    [InlineData("at once, at the shown button", 0f, 0)]
+    [InlineData("just under the wait", 0.15f, 0)]
+    [InlineData("after the wait", 0.25f, 1)]
+    [InlineData("shown long after the tap, pressed at once", -1f, 1)]
+    public void A_button_that_comes_with_a_tap_takes_presses_only_after_a_moment(string when, float wait, int clicks)
+    {
+        var f = new UiFixture();
+        int shownClicks = 0;
+        var shown = UiFixture.Button("shown", f.Root, V(540, 960), V(300, 300), () => shownClicks++);
+        shown.SceneObject.SetActive(false);
+        var next = UiFixture.Button("next", f.Root, V(540, 960), V(300, 300), () => { });
+        next.OnClick.AddListener(() => { next.SceneObject.SetActive(false); if (wait >= 0f) shown.SceneObject.SetActive(true); });
+
+        f.Tap(f.Screen(V(540, 960)));
+        if (wait < 0f)
+        {
+            f.World.RunSeconds(1f);
+            shown.SceneObject.SetActive(true);
+        }
+        else if (wait > 0f) f.World.RunSeconds(wait);
+        f.Tap(f.Screen(V(540, 960)));
+
+        Assert.True(shown.SceneObject.ActiveSelf, when);
+        Assert.Equal(clicks, shownClicks);
+    }
+
     [Theory]
     [InlineData(4f, "down,up,click")]
     [InlineData(60f, "down,begin,drag,drag,up,click,end")]

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.Saving;
 using Engine.UI;
+using Game.Tests.Levels;
 using Managers;
 using Tovask.Player;
 
@@ -30,6 +31,7 @@ public class LevelEndPlayTests
         // God mode lets the gun through the wave; the first closed safe ends the run as a win.
         PlayerActor.godMode = true;
         Play(UIState.Won);
+        Assert.Equal("fail", RunWorld.LiveView());
         Assert.Equal(1, Saves.Load("levelIndex", -1));
         Assert.Equal(1, Saves.Load("playedLevelCount", -1));
         // Measured from the finish line: within the stretch, at most its longest.
@@ -76,6 +78,8 @@ public class LevelEndPlayTests
     {
         var at = _world.Ui.ScreenRect((RectTransform)button.Transform).Center;
         Assert.Same(button, _world.Ui.HitTest(at)?.SceneObject);
+        // At a player's pace: a button that came with the last tap takes presses only after a moment.
+        for (float t = 0f; t < Engine.UI.Button.ArmSeconds; t += Frame) _world.Tick(Frame);
         _input.Press(at);
         _world.Tick(Frame);
         _input.Release();

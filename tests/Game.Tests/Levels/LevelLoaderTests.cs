@@ -117,6 +117,8 @@ public class LevelLoaderTests
     [InlineData("{ \"trackLength\": 10, \"levelEnd\": { \"template\": \"LevelEnd\" } }", "field 'trackLength': 10 is out of range [50, 3000]")]
     [InlineData("{ \"trackLength\": 100 }", "field 'levelEnd' is missing")]
     [InlineData("{ \"trackLength\": 100, \"levelEnd\": { \"template\": \"Finish\" } }", "levelEnd: field 'template': no template named \"Finish\"")]
+    [InlineData("{ \"trackLength\": 100, \"levelEnd\": { \"template\": \"Lamp\" } }", "levelEnd: field 'template': \"Lamp\" has no finish line")]
+    [InlineData("{ \"trackLength\": 100, \"levelEnd\": { \"template\": \"Tree\" } }", "levelEnd: field 'template': \"Tree\" has no finish line")]
     [InlineData("{ \"trackLength\": 100, \"levelEnd\": { \"template\": \"LevelEnd\", \"values\": { \"color\": \"blue\" } } }", "levelEnd (LevelEnd): field 'color': \"blue\" is not one of orange, gold")]
     [InlineData("{ \"trackLength\": 100, \"bonus\": 1, \"levelEnd\": { \"template\": \"LevelEnd\" } }", "field 'bonus' must be true or false")]
     [InlineData("{ \"trackLenght\": 100, \"levelEnd\": { \"template\": \"LevelEnd\" } }", "field 'trackLenght' is not a field of a layout")]

@@ -5,13 +5,16 @@ using Tovask.Player;
 
 namespace Game.Tests.Levels;
 
-/// <summary>Loading, stopping and advancing in the real game scene, and a load with no layout.</summary>
+/// <summary>
+/// Loading, stopping and advancing on the level system beside the lone player; the bonus look of the
+/// scene's sky, fog and buildings in the real game scene; a load with no layout.
+/// </summary>
 public class LoadAndStopTests
 {
     [Fact]
     public void The_first_start_saves_level_index_zero_and_builds_level_one()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         Assert.Equal(0, RunWorld.Saved("levelIndex"));
         Assert.Equal("L1", run.BuiltLayout);
         Assert.Equal("LEVEL 1", run.Levels.levelText!.Text);
@@ -22,7 +25,7 @@ public class LoadAndStopTests
     [Fact]
     public void A_won_level_advances_the_counters_and_the_next_load_builds_the_next_layout()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.PlayThrough(win: true);
         Assert.Equal(1, RunWorld.Saved("levelIndex"));
         Assert.Equal(1, RunWorld.Saved("playedLevelCount"));
@@ -33,7 +36,7 @@ public class LoadAndStopTests
     [Fact]
     public void A_loss_changes_no_counter_and_the_same_layout_is_built_again()
     {
-        var run = RunWorld.Boot(save: () => { Saves.Save("levelIndex", 1); Saves.Save("playedLevelCount", 1); });
+        var run = RunWorld.Lone(save: () => { Saves.Save("levelIndex", 1); Saves.Save("playedLevelCount", 1); });
         Assert.Equal("L2", run.BuiltLayout);
 
         run.PlayThrough(win: false);
@@ -45,7 +48,7 @@ public class LoadAndStopTests
     [Fact]
     public void The_old_layout_still_exists_when_the_load_is_announced_and_goes_within_the_frame()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         var old = LevelSystem.currentLevel!;
         bool aliveAtEvent = false;
         LevelSystem.OnLevelLoaded += () => aliveAtEvent = old.IsAlive && LevelSystem.currentLevel == old;
@@ -60,7 +63,7 @@ public class LoadAndStopTests
     [Fact]
     public void LoadCustomLevel_builds_that_layout_labels_it_and_keeps_the_saved_count()
     {
-        var run = RunWorld.Boot(levels: 30, save: () => Saves.Save("playedLevelCount", 2));
+        var run = RunWorld.Lone(levels: 30, save: () => Saves.Save("playedLevelCount", 2));
         run.Levels.LoadCustomLevel(7);
 
         Assert.Equal("L7", run.BuiltLayout);
@@ -75,7 +78,7 @@ public class LoadAndStopTests
     [InlineData(-4)]
     public void LoadCustomLevel_below_one_loads_level_one(int number)
     {
-        var run = RunWorld.Boot(levels: 5);
+        var run = RunWorld.Lone(levels: 5);
         run.Levels.LoadCustomLevel(number);
         Assert.Equal(0, RunWorld.Saved("levelIndex"));
         Assert.Equal("L1", run.BuiltLayout);
@@ -88,7 +91,7 @@ public class LoadAndStopTests
     [InlineData(-2, "L1", 0)]
     public void The_custom_start_level_is_clamped_to_one(int startLevel, string layout, int savedIndex)
     {
-        var run = RunWorld.Boot(levels: 5, system: s => { s.customStartLevel = true; s.startLevelNumber = startLevel; });
+        var run = RunWorld.Lone(levels: 5, system: s => { s.customStartLevel = true; s.startLevelNumber = startLevel; });
         Assert.Equal(layout, run.BuiltLayout);
         Assert.Equal(savedIndex, RunWorld.Saved("levelIndex"));
     }
@@ -96,7 +99,7 @@ public class LoadAndStopTests
     [Fact]
     public void StopLevel_acts_once_per_run()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         var raised = new List<bool>();
         LevelSystem.OnLevelStopped += raised.Add;
         run.Start();
@@ -113,7 +116,7 @@ public class LoadAndStopTests
     [Fact]
     public void A_normal_win_is_tracked_with_the_shown_level_and_clears_bonusLevelPlayed()
     {
-        var run = RunWorld.Boot(save: () => { Saves.Save("levelIndex", 2); Saves.Save("playedLevelCount", 2); });
+        var run = RunWorld.Lone(save: () => { Saves.Save("levelIndex", 2); Saves.Save("playedLevelCount", 2); });
         LevelSystem.bonusLevelPlayed = true;
         var log = Log.StartCapture();
         try { run.PlayAndStop(win: true); }
@@ -127,7 +130,7 @@ public class LoadAndStopTests
     [Fact]
     public void A_won_bonus_level_advances_only_the_bonus_counters()
     {
-        var run = RunWorld.Boot(save: () => { Saves.Save("levelIndex", 1); Saves.Save("playedLevelCount", 1); });
+        var run = RunWorld.Lone(save: () => { Saves.Save("levelIndex", 1); Saves.Save("playedLevelCount", 1); });
         run.Levels.LoadLevel(true);
         run.World.Tick(RunWorld.Frame);
         Assert.Equal("B1", run.BuiltLayout);
@@ -175,7 +178,7 @@ public class LoadAndStopTests
     [Fact]
     public void With_no_bonus_layout_a_bonus_load_builds_the_normal_level()
     {
-        var run = RunWorld.Boot(bonusLevels: 0);
+        var run = RunWorld.Lone(bonusLevels: 0);
         run.Levels.LoadLevel(true);
         Assert.Equal("L1", run.BuiltLayout);
     }

@@ -9,12 +9,19 @@ namespace Game.Tests.Levels;
 /// <summary>The weapon-offer and bonus-offer rules, asked at the start of a shown level.</summary>
 public class OfferRuleTests
 {
+    /// <summary>The real game at the start of a shown level.</summary>
     private static RunWorld AtShownLevel(int shownLevel, Action<RemoteConfigData> config) =>
-        RunWorld.Boot(levels: 30, config: config, save: () =>
-        {
-            Saves.Save("levelIndex", shownLevel - 1);
-            Saves.Save("playedLevelCount", shownLevel - 1);
-        });
+        RunWorld.Boot(levels: 30, config: config, save: SavedAt(shownLevel));
+
+    /// <summary>The level system beside the lone player at the start of a shown level; no game scene.</summary>
+    private static RunWorld LoneAtShownLevel(int shownLevel, Action<RemoteConfigData> config) =>
+        RunWorld.Lone(levels: 30, config: config, save: SavedAt(shownLevel));
+
+    private static Action SavedAt(int shownLevel) => () =>
+    {
+        Saves.Save("levelIndex", shownLevel - 1);
+        Saves.Save("playedLevelCount", shownLevel - 1);
+    };
 
     private static void Weapon(RemoteConfigData c, int first, int cycle, bool onStart, bool enabled = true)
     {
@@ -155,7 +162,7 @@ public class OfferRuleTests
     [Fact]
     public void After_a_bonus_level_the_offer_waits_for_the_next_won_normal_level()
     {
-        var run = AtShownLevel(3, c => Bonus(c, 3, 4));
+        var run = LoneAtShownLevel(3, c => Bonus(c, 3, 4));
         run.Levels.LoadLevel(true);
         run.PlayThrough(win: true);
         Assert.True(run.Levels.bonusLevel);
@@ -167,7 +174,7 @@ public class OfferRuleTests
     [Fact]
     public void When_both_offers_are_due_the_bonus_offer_is_set_last()
     {
-        var run = AtShownLevel(5, c => { Weapon(c, 5, 3, onStart: true); Bonus(c, 5, 4); c.weaponUpgradeOfferOptions.value.showOfferOnLevelStart = true; });
+        var run = LoneAtShownLevel(5, c => { Weapon(c, 5, 3, onStart: true); Bonus(c, 5, 4); c.weaponUpgradeOfferOptions.value.showOfferOnLevelStart = true; });
         Assert.Equal(UIState.BonusLevelOffer, run.UiState);
     }
 }

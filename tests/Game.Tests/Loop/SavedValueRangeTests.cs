@@ -42,6 +42,9 @@ public sealed class SavedValueRangeTests : IDisposable
         { "bonusLevelIndex", int.MinValue },
         { "CurrentUsingPet", (PetRareKey)(-7) },
         { "CurrentUsingCharm", (CharmRareKey)500 },
+        // A shop state that is no state: the item reads as never claimed.
+        { "SlingshotSkinKey", (ShopItemState)7 },
+        { "SlingshotRareKey", (ShopItemState)(-1) },
     };
 
     [Theory]
@@ -84,6 +87,32 @@ public sealed class SavedValueRangeTests : IDisposable
         Assert.DoesNotContain(log, e => e.Level == LogLevel.Error);
         world.Quit();
         Assert.Equal(value, value is int ? new SaveStore(_dir).Load(key, -1) : new SaveStore(_dir).Load(key, SkinSetKey.SkinSet1));
+    }
+
+    // NaN and the infinities never compare as more or less, so a record or a set's progress holding
+    // one would never move again.
+    public static TheoryData<string, float> Stuck => new()
+    {
+        { WeaponSkinOffer.StartFillValueKey, float.NaN },
+        { WeaponSkinOffer.StartFillValueKey, float.PositiveInfinity },
+        { WeaponSkinOffer.StartFillValueKey, -1e30f },
+        { "highScore", float.NaN },
+        { "highScore", float.PositiveInfinity },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stuck))]
+    public void A_saved_number_that_could_never_move_again_is_mended_with_a_warning_and_play_moves_it_on(string key, float value)
+    {
+        var (world, player, log) = StartWithSaved(key, value);
+
+        Assert.True(player.PlayLevel(), player.Describe());
+        Assert.True(player.LastWon, player.Describe());
+        Assert.Contains(log, e => e.Level == LogLevel.Warning && e.Message.Contains($"\"{key}\"", StringComparison.Ordinal));
+        world.Quit();
+        float saved = new SaveStore(_dir).Load(key, float.NaN);
+        Assert.True(float.IsFinite(saved) && saved >= 0f, $"{key} = {saved}");
+        if (key == WeaponSkinOffer.StartFillValueKey) Assert.InRange(saved, 0.01f, 1f);
     }
 
     /// <summary>A fresh game over a save that holds <paramref name="value"/> under <paramref name="key"/>, its log captured.</summary>

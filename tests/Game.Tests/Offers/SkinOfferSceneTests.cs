@@ -15,6 +15,7 @@ public class SkinOfferSceneTests
         var offer = UIManager.I.weaponSkinOfferManager!;
         Assert.True(offer.rareWeaponText!.SceneObject.ActiveInHierarchy);
         Assert.NotEqual("", offer.rareWeaponText.Text);
+        Assert.True(BackingShows(offer));
 
         run.Levels.LoadLevel(true);
         run.World.Tick(RunWorld.Frame);
@@ -24,7 +25,12 @@ public class SkinOfferSceneTests
         Assert.Equal(UIState.Won, run.UiState);
         Assert.All(offer.offers, o => Assert.False(o.fillImgBackgrounds!.SceneObject.ActiveInHierarchy));
         Assert.False(offer.rareWeaponText.SceneObject.ActiveInHierarchy);
+        // Nor the panel the card stands on: the screen shows no empty box.
+        Assert.False(BackingShows(offer));
     }
+
+    private static bool BackingShows(WeaponSkinOffer offer) =>
+        offer.Transform.Find("Backdrop")!.SceneObject.GetComponent<Engine.UI.Image>()!.Enabled;
 
     [Fact]
     public void The_first_set_completed_at_the_earliest_win_and_declined_opens_the_shop_on_a_card_the_player_can_unlock()
@@ -53,6 +59,7 @@ public class SkinOfferSceneTests
         run.Run(0.5f);
         Assert.Equal(UIState.Won, run.UiState);
         Assert.All(offer.offers, o => Assert.False(o.fillImgBackgrounds!.SceneObject.ActiveInHierarchy));
+        Assert.False(BackingShows(offer));
         Assert.True(offer.cursor!.ActiveInHierarchy);
         Assert.True(offer.multiplierClaimButton!.ActiveInHierarchy);
         run.Run(3f);

@@ -14,14 +14,12 @@ public class PlacementTests
 {
     // Not placed by design: the boot scene's loader (met before the game scene exists), the
     // singletons whose accessor makes them on first use, and the next-scene button: the game scene
-    // is the last of the build, so that button would lead nowhere. The tap-to-hide widget's one use,
-    // a full-screen catcher behind the settings drop-down, swallowed the press it closed on (START
-    // had to be tapped twice); the drop-down's own closer took its place.
+    // is the last of the build, so that button would lead nowhere.
     private static readonly Type[] NotPlaced =
     {
         typeof(GameSceneLoader),
         typeof(Vantrel.SaveManager.SaveManager), typeof(Managers.EventManager), typeof(Managers.LevelManager),
-        typeof(VantrelUIButtonNextLevel), typeof(SetActiveFalseOnGlobalMouseClick),
+        typeof(VantrelUIButtonNextLevel),
     };
 
     [Fact]

@@ -42,7 +42,7 @@ public class SettingsDismissTests
         Assert.True(_dropDown.isItemsDropped);
         var sound = Toggle("SoundsEnabledToggle");
         Assert.True(sound.ActiveSelf);
-        // The hint's hand, under the items, steps aside while they are out.
+        // The hint's hand, under the items, went at the press on the gear.
         Assert.False(hand.ActiveSelf);
 
         // A toggle flips and the items stay out; a later press elsewhere still closes them.
@@ -55,13 +55,33 @@ public class SettingsDismissTests
         Assert.False(_dropDown.isItemsDropped);
         Assert.False(sound.ActiveSelf);
         Assert.False(Toggle("VibrationsEnabledToggle").ActiveSelf);
-        Assert.True(hand.ActiveSelf);
+        Assert.False(hand.ActiveSelf);
 
         // The gear opens them again at one press.
         Tap(Centre(_dropDown));
         Assert.True(_dropDown.isItemsDropped);
         Assert.True(sound.ActiveSelf);
         Assert.False(hand.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void The_hints_hand_goes_at_the_first_press_anywhere_and_comes_back_with_the_next_start_screen(int heldFrames)
+    {
+        var hand = _world.FindAll<SwapPositionWithOther>().Single().SceneObject;
+        _input.Press(new Vector2(540, 700));
+        _world.Run(1);
+        Assert.False(hand.ActiveSelf);
+        _world.Run(heldFrames);
+        _input.Release();
+        _world.RunSeconds(0.5f);
+        Assert.False(hand.ActiveSelf);
+        Assert.Equal(Managers.UIState.Init, Managers.UIManager.I.state);
+
+        Tovask.Player.LevelSystem.I.LoadLevel(false);
+        _world.Run(2);
+        Assert.True(hand.ActiveInHierarchy);
     }
 
     [Fact]

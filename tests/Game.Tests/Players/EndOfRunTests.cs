@@ -25,7 +25,7 @@ public class EndOfRunTests
     [Fact]
     public void The_win_timeline_stops_at_once_and_shows_the_win_screen_after_one_point_eight_scaled_seconds()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         var gun = run.MainGun;
         run.Start();
         Assert.True(gun.shootRoutine?.IsRunning);
@@ -62,7 +62,7 @@ public class EndOfRunTests
     [InlineData(ShopItemState.Unequipped, UIState.Won)]
     public void A_rare_item_still_locked_leads_to_its_offer(ShopItemState? saved, UIState screen)
     {
-        var run = RunWorld.Boot(save: () =>
+        var run = RunWorld.Lone(save: () =>
         {
             if (saved is ShopItemState s) Saves.Save(nameof(WeaponRareKey.PlasmaGunRareKey), s);
         });
@@ -82,7 +82,7 @@ public class EndOfRunTests
     [Fact]
     public void A_loss_shows_the_lost_screen_at_once_and_keeps_the_camera()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.Start();
         run.Run(1f);
         LevelSystem.StopLevel(false);
@@ -98,7 +98,7 @@ public class EndOfRunTests
     [Fact]
     public void A_lost_bonus_level_shows_the_revive_panel()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.Levels.LoadLevel(true);
         run.PlayAndStop(win: false);
         Assert.Equal(UIState.BonusLeveLost, run.UiState);
@@ -108,7 +108,7 @@ public class EndOfRunTests
     [Fact]
     public void A_level_load_during_the_wait_cancels_the_pending_end_of_run()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.PlayAndStop(win: true);
         run.Run(1f);
         run.Levels.LoadLevel(false);

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Input;
+using Game.Tests.Levels;
 using Tovask.Player;
 
 namespace Game.Tests.Players;
@@ -20,6 +21,7 @@ public class GameSceneStartTests
         Assert.Equal("level01", LevelSystem.currentLevel?.Name);
         Assert.Equal("LEVEL 1", LevelSystem.I.levelText!.Text);
         Assert.Equal(PlayerState.Idle, PlayerActor.currentState);
+        Assert.Equal("Init", RunWorld.LiveView());
 
         var button = PlayerActor.I.startBtn!;
         var at = world.Ui.ScreenRect((Engine.UI.RectTransform)button.Transform).Center;
@@ -32,5 +34,6 @@ public class GameSceneStartTests
         Assert.Equal(PlayerState.Playing, PlayerActor.currentState);
         Assert.True(LevelSystem.IsPlaying);
         Assert.False(button.ActiveSelf);
+        Assert.Equal("game", RunWorld.LiveView());
     }
 }

@@ -64,8 +64,8 @@ public class RunStateTests
     [Fact]
     public void The_first_load_at_launch_runs_no_idle_actions()
     {
-        // The scene hides the button here; only a real change to Idle would show it again.
-        var run = RunWorld.Boot(system: _ => World.Current.FindFirst<PlayerActor>()!.startBtn!.SetActive(false));
+        // Hidden before the first load; only a real change to Idle would show it again.
+        var run = RunWorld.Lone(system: _ => World.Current.FindFirst<PlayerActor>()!.startBtn!.SetActive(false));
         Assert.False(run.Player.startBtn!.ActiveSelf);
 
         run.PlayThrough(win: false);
@@ -75,7 +75,7 @@ public class RunStateTests
     [Fact]
     public void StartGame_starts_the_run_and_switches_to_the_game_camera_with_blends()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.Start();
         Assert.Equal(PlayerState.Playing, PlayerActor.currentState);
         Assert.True(LevelSystem.IsPlaying);
@@ -89,7 +89,7 @@ public class RunStateTests
     [Fact]
     public void On_a_bonus_layout_StartGame_drops_the_boosts_and_keeps_the_bonus_camera()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         run.Levels.LoadLevel(true);
         Assert.Equal(0f, run.Player.fireRateBoundary);
         run.Player.damage = 4;
@@ -142,7 +142,7 @@ public class RunStateTests
     [InlineData(true, true, true)]
     public void Hold_to_run_fires_only_with_a_finger_down(bool moveOnHold, bool fingerDown, bool fires)
     {
-        var run = RunWorld.Boot(config: c => c.playerSettings.value.moveOnHold = moveOnHold);
+        var run = RunWorld.Lone(config: c => c.playerSettings.value.moveOnHold = moveOnHold);
         var input = new ScriptedInput();
         World.Current.Input.Source = input;
         var gun = run.MainGun;
@@ -172,7 +172,7 @@ public class RunStateTests
     [Fact]
     public void The_idle_pulse_starts_after_a_second_and_the_start_button_ends_it_where_it_stands()
     {
-        var run = RunWorld.Boot();
+        var run = RunWorld.Lone();
         var actor = run.Player.Transform;
         run.Run(0.9f);
         Assert.Equal(Vector3.One, actor.LocalScale);

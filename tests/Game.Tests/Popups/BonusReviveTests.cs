@@ -16,10 +16,13 @@ public class BonusReviveTests
         public readonly Image Ring;
         public readonly SceneObject No, Play;
 
-        /// <summary>The real game on a bonus level lost by the player, with the revive panel still off.</summary>
-        public static Revive InGame(float duration = 2f)
+        /// <summary>
+        /// The level system beside the lone player, on a bonus layout lost by the player, with the
+        /// revive panel still off; no game scene.
+        /// </summary>
+        public static Revive OnLevels(float duration = 2f)
         {
-            var run = RunWorld.Boot();
+            var run = RunWorld.Lone();
             run.Levels.LoadLevel(true);
             run.World.Tick(RunWorld.Frame);
             run.PlayAndStop(win: false);
@@ -154,7 +157,7 @@ public class BonusReviveTests
     [Fact]
     public void A_level_load_within_the_window_ends_god_mode_with_the_run()
     {
-        var r = Revive.InGame();
+        var r = Revive.OnLevels();
         r.Open();
         r.Panel.OnPlayButtonClick();
         r.Seconds(1f);

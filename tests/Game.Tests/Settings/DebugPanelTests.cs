@@ -17,8 +17,8 @@ public class DebugPanelTests
         public readonly InputField Money, Level;
         public readonly Slider Speed;
 
-        /// <summary>The real game with the debug panel bound as the scene binds it.</summary>
-        public static Panel InGame(Action? save = null) => new(RunWorld.Boot(levels: 5, save: save).World);
+        /// <summary>The panel beside the level system and the lone player on plain layouts, no game scene.</summary>
+        public static Panel OnLevels(Action? save = null) => new(RunWorld.Lone(levels: 5, save: save).World);
 
         /// <summary>The panel beside the balance and the upgrades alone, no game scene.</summary>
         public static Panel WithBalance() =>
@@ -50,7 +50,7 @@ public class DebugPanelTests
     [Fact]
     public void Opening_the_panel_shows_the_saved_level_without_loading_it()
     {
-        var p = Panel.InGame(() => Saves.Save("levelIndex", 3));
+        var p = Panel.OnLevels(() => Saves.Save("levelIndex", 3));
         var built = LevelSystem.currentLevel;
 
         Assert.Equal("4", p.Level.Text);
@@ -71,7 +71,7 @@ public class DebugPanelTests
     [InlineData("", null)]
     public void A_typed_level_number_loads_that_level_and_anything_else_is_ignored(string typed, int? loaded)
     {
-        var p = Panel.InGame();
+        var p = Panel.OnLevels();
         var built = LevelSystem.currentLevel;
 
         p.Level.Text = typed;

@@ -121,28 +121,35 @@ public class SteeringTests
     [Fact]
     public void A_level_load_forgets_the_finger_and_puts_the_runner_back_in_the_middle()
     {
-        var run = RunWorld.Boot(config: c => c.playerSettings.value.moveOnHold = true);
-        var input = new ScriptedInput();
-        run.World.Input.Source = input;
-        run.Start();
-        input.Press(Touch);
-        run.Frames(1);
-        input.MoveTo(Touch + new Vector2(100f, 0f));
-        run.Frames(1);
+        // The tiny run beside a level system on one plain layout, no game scene.
+        var rig = new GunRig(holdToRun: true);
+        rig.World.Batch(() => TestWorld.Place<LevelSystem>("LevelSystem").levelPrefabs = RunWorld.Layouts("L", 1, bonus: false));
+        rig.Step();
+        Start(rig);
+        rig.Input.Press(Touch);
+        rig.Step();
+        rig.Input.MoveTo(Touch + new Vector2(100f, 0f));
+        rig.Step();
         LevelSystem.StopLevel(false);
-        input.Release(); // lifted on the end screen, where steering does not look
-        run.Frames(3);
-        Assert.True(Movement.I.canMove);
+        rig.Input.Release(); // lifted on the end screen, where steering does not look
+        rig.Step(3);
+        Assert.True(rig.Movement.canMove);
 
-        run.Levels.LoadLevel(false);
-        Assert.False(Movement.I.canMove);
-        Assert.Equal(Vector3.Zero, Movement.I.playerTransform!.LocalPosition);
+        LevelSystem.I.LoadLevel(false);
+        Assert.False(rig.Movement.canMove);
+        Assert.Equal(Vector3.Zero, rig.Steered.LocalPosition);
 
-        float z0 = Movement.I.Transform.Position.Z;
-        run.Start();
-        run.Run(1f);
-        Assert.Equal(z0, Movement.I.Transform.Position.Z);
-        Assert.Empty(run.World.FindAll<Tovask.Bullet.BulletBase>());
+        float z0 = RunnerZ(rig);
+        Start(rig);
+        rig.Seconds(1f);
+        Assert.Equal(z0, RunnerZ(rig));
+        Assert.Empty(ProbeBullet.Shots);
+    }
+
+    private static void Start(GunRig rig)
+    {
+        rig.Player.StartGame();
+        rig.Step();
     }
 
     [Fact]

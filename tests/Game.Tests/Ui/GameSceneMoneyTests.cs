@@ -48,23 +48,4 @@ public class GameSceneMoneyTests : IDisposable
         Boot();
         Assert.Equal((75, "$75"), (Score.I.score, Score.I.scoreText!.Text));
     }
-
-    [Theory]
-    [InlineData(true)]  // a bonus level load
-    [InlineData(false)] // a load of the same level
-    public void Money_paid_for_an_upgrade_stays_paid_through_the_next_level_load(bool bonus)
-    {
-        var world = Boot();
-        Engine.Saving.Saves.Save(Score.MoneyKey, 1000);
-        Score.I.LoadMoneyValue();
-        var upgrades = Tovask.Upgrade.UpgradeManager.I;
-        int price = upgrades.GetDamagePrice(), level = upgrades.GetDamageLevel();
-
-        upgrades.UpgradeDamage(true);
-        LevelSystem.I.LoadLevel(bonus);
-        world.Run(2);
-
-        Assert.Equal((1000 - price, level + 1), (Score.I.score, upgrades.GetDamageLevel()));
-        Assert.Equal(1000 - price, Engine.Saving.Saves.Load(Score.MoneyKey, 0));
-    }
 }

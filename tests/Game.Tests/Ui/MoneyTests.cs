@@ -2,6 +2,7 @@ using Engine;
 using Engine.Saving;
 using Engine.UI;
 using Game.Tests.Foundation;
+using Game.Tests.Levels;
 
 namespace Game.Tests.Ui;
 
@@ -23,6 +24,7 @@ public class MoneyTests
     [Theory]
     [InlineData(false, 320, "$320")]
     [InlineData(true, 320, "$7")]   // a custom balance never reads the save file
+    [InlineData(false, -500, "$0")] // no debt: every payment tests the balance first
     public void The_balance_is_read_and_shown_when_the_money_wakes(bool custom, int saved, string shown)
     {
         TestWorld.New();
@@ -48,6 +50,18 @@ public class MoneyTests
     }
 
     [Fact]
+    public void Money_earned_on_a_balance_at_the_top_keeps_it_there_instead_of_wrapping_to_a_debt()
+    {
+        TestWorld.New();
+        var score = Place();
+        score.score = score.scoreInLevel = int.MaxValue - 5;
+
+        score.IncreaseScore(10, true);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (score.score, score.scoreInLevel));
+    }
+
+    [Fact]
     public void Quitting_the_game_saves_the_balance()
     {
         var world = TestWorld.New();
@@ -69,5 +83,25 @@ public class MoneyTests
         score.LoadMoneyValue();
 
         Assert.Equal((90, "$0"), (score.score, score.scoreText!.Text));
+    }
+
+    [Theory]
+    [InlineData(true)]  // a bonus level load
+    [InlineData(false)] // a load of the same level
+    public void Money_paid_for_an_upgrade_stays_paid_through_the_next_level_load(bool bonus)
+    {
+        // The balance and the upgrades beside the level system, no game scene.
+        var run = RunWorld.Lone();
+        Saves.Save(Score.MoneyKey, 1000);
+        Score.I.LoadMoneyValue();
+        var upgrades = Tovask.Upgrade.UpgradeManager.I;
+        int price = upgrades.GetDamagePrice(), level = upgrades.GetDamageLevel();
+
+        upgrades.UpgradeDamage(true);
+        run.Levels.LoadLevel(bonus);
+        run.Frames(2);
+
+        Assert.Equal((1000 - price, level + 1), (Score.I.score, upgrades.GetDamageLevel()));
+        Assert.Equal(1000 - price, Saves.Load(Score.MoneyKey, 0));
     }
 }

@@ -26,11 +26,7 @@ internal static class ButtonShineDressing
         stripe.AnchorMin = new Vector2(0.5f, 0f);
         stripe.AnchorMax = new Vector2(0.5f, 1f);
         stripe.SizeDelta = new Vector2(StripeWidth, 0f);
-        var image = stripe.SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.RoundedRect(32, 32, 12);
-        image.Type = ImageType.Sliced;
-        image.Color = Stripe;
-        image.RaycastTarget = false;
+        UiKit.Sliced(stripe, SpriteFactory.RoundedRect(32, 32, 12), Stripe, raycast: false);
 
         var shine = button.AddComponent<ButtonShine>();
         shine.style = style;

@@ -41,11 +41,8 @@ public static class MultiplierBarBuilder
         // Below the weapon-skin progress, which takes the upper half of the won screen; the buttons
         // stay clear of the ad banner's strip along the bottom edge.
         var root = Element("MultiplierBar", parent, new Vector2(0f, -480f), new Vector2(1000f, 720f));
-        var backdrop = Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(1060f, 730f)).SceneObject.AddComponent<Image>();
-        backdrop.Sprite = SpriteFactory.RoundedRect();
-        backdrop.Type = ImageType.Sliced;
-        backdrop.Color = Palette.PanelDark.WithAlpha(PanelAlpha);
-        backdrop.RaycastTarget = false;
+        UiKit.Sliced(Element("Backdrop", root, new Vector2(0f, -55f), new Vector2(1060f, 730f)), SpriteFactory.RoundedRect(),
+            Palette.PanelDark.WithAlpha(PanelAlpha), raycast: false);
         var bar = root.SceneObject.AddComponent<ClaimCollectableMultiplierBar>();
         bar.score = score;
         bar.claimButtonText = "CLAIM";
@@ -99,10 +96,7 @@ public static class MultiplierBarBuilder
     private static void BuildStrip(RectTransform root, ClaimCollectableMultiplierBar bar)
     {
         var strip = Element("TapTimingBG", root, new Vector2(0f, 0f), new Vector2(2f * ArcHalfWidth + 40f, 110f));
-        var back = strip.SceneObject.AddComponent<Image>();
-        back.Sprite = SpriteFactory.RoundedRect();
-        back.Type = ImageType.Sliced;
-        back.Color = Palette.Ink;
+        UiKit.Sliced(strip, SpriteFactory.RoundedRect(), Palette.Ink);
         bar.TapTimingBG = strip.SceneObject;
 
         float inner = 0f;
@@ -139,11 +133,7 @@ public static class MultiplierBarBuilder
         // The needle hangs from its top on the arc and points at the arc's centre, down into the strip.
         var cursor = Element("Cursor", root, new Vector2(0f, 140f), new Vector2(26f, 150f));
         cursor.Pivot = new Vector2(0.5f, 1f);
-        var needle = cursor.SceneObject.AddComponent<Image>();
-        needle.Sprite = SpriteFactory.RoundedRect(32, 64, 12);
-        needle.Type = ImageType.Sliced;
-        needle.Color = Palette.White;
-        needle.RaycastTarget = false;
+        UiKit.Sliced(cursor, SpriteFactory.RoundedRect(32, 64, 12), Palette.White, raycast: false);
         var knob = Element("Knob", cursor, new Vector2(0f, 75f), new Vector2(56f, 56f));
         var knobImage = knob.SceneObject.AddComponent<Image>();
         knobImage.Sprite = SpriteFactory.Circle();
@@ -155,12 +145,8 @@ public static class MultiplierBarBuilder
 
     private static void Segment(RectTransform strip, string name, float x, float width, Color color)
     {
-        var seg = Element(name, strip, new Vector2(x, 0f), new Vector2(width - 6f, 90f));
-        var image = seg.SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.RoundedRect(48, 48, 14);
-        image.Type = ImageType.Sliced;
-        image.Color = color;
-        image.RaycastTarget = false;
+        UiKit.Sliced(Element(name, strip, new Vector2(x, 0f), new Vector2(width - 6f, 90f)), SpriteFactory.RoundedRect(48, 48, 14),
+            color, raycast: false);
     }
 
     private static UiText SegmentLabel(RectTransform strip, string name, float x, string text)
@@ -173,10 +159,7 @@ public static class MultiplierBarBuilder
     private static Button Button(string name, RectTransform parent, Vector2 position, Vector2 size, Color color)
     {
         var rect = Element(name, parent, position, size);
-        var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.RoundedRect();
-        image.Type = ImageType.Sliced;
-        image.Color = color;
+        var image = UiKit.Sliced(rect, SpriteFactory.RoundedRect(), color);
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         return button;

@@ -93,8 +93,11 @@ public static class OfferPanelsBuilder
         // set's name and the progress, all above the multiplier bar, on a panel that meets the bar's
         // so the 3D view behind both shows only dimly.
         var back = Rect("Backdrop", panel, Top, new Vector2(0f, -(BackdropTop + BackdropBottom) / 2f), new Vector2(1060f, BackdropBottom - BackdropTop));
-        Card(back, Palette.PanelDark.WithAlpha(MultiplierBarBuilder.PanelAlpha), radius: 40);
+        var backing = Card(back, Palette.PanelDark.WithAlpha(MultiplierBarBuilder.PanelAlpha), radius: 40);
         back.SetAsFirstSibling();
+        // A win with no set to fill (a bonus level, the offer off, the set declined) shows no empty panel.
+        var shownWith = back.SceneObject.AddComponent<ShownWithAny>();
+        shownWith.graphic = backing;
         var shine = Rect("BackGroundShine", panel, Top, new Vector2(0f, -CardCentre), new Vector2(620f, 620f));
         var glow = shine.SceneObject.AddComponent<Image>();
         glow.Sprite = SpriteFactory.Circle(256);
@@ -106,6 +109,8 @@ public static class OfferPanelsBuilder
             "NEW GUN SKINS!", 100f, Palette.Coin, outline: 6f).SceneObject;
 
         for (int i = 0; i < OfferTuning.rareName.Length; i++) offer.offers.Add(SetCard(panel, i));
+        shownWith.pieces.Add(offer.newGunsText);
+        foreach (var set in offer.offers) shownWith.pieces.Add(set.fillImgBackgrounds!.SceneObject);
 
         // Under the glow, so the name goes with the card whenever the progress pieces are hidden.
         offer.rareWeaponText = Label(Rect("SetName", shine, Middle, new Vector2(0f, -CardSide / 2f - 55f), new Vector2(900f, 90f)),

@@ -15,15 +15,8 @@ internal static class OfferUi
     public static RectTransform Stretched(string name, Transform parent) => UiKit.Fill(name, parent);
 
     /// <summary>A rounded card tinted <paramref name="color"/>; it catches taps only when asked.</summary>
-    public static Image Card(RectTransform rect, Color color, int radius = 40, bool raycast = false)
-    {
-        var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.RoundedRect(radius * 2 + 16, radius * 2 + 16, radius);
-        image.Type = ImageType.Sliced;
-        image.Color = color;
-        image.RaycastTarget = raycast;
-        return image;
-    }
+    public static Image Card(RectTransform rect, Color color, int radius = 40, bool raycast = false) =>
+        UiKit.Sliced(rect, SpriteFactory.RoundedRect(radius * 2 + 16, radius * 2 + 16, radius), color, raycast);
 
     /// <summary>The kit's label, shrunk to fit its rect: offer texts are long and their cards are not.</summary>
     public static UiText Label(RectTransform rect, string text, float size, Color color, float outline = 4f)

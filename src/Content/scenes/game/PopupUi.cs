@@ -21,14 +21,7 @@ internal static class PopupUi
     public static RectTransform Fill(string name, Transform parent) => UiKit.Fill(name, parent);
 
     /// <summary>A rounded panel; its corners keep their size however large it is drawn.</summary>
-    public static Image Panel(RectTransform rect, Color color)
-    {
-        var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = Round;
-        image.Type = ImageType.Sliced;
-        image.Color = color;
-        return image;
-    }
+    public static Image Panel(RectTransform rect, Color color) => UiKit.Sliced(rect, Round, color);
 
     /// <summary>A card with a coloured rim: an outer panel and an inner one a little smaller.</summary>
     public static RectTransform Card(string name, Transform parent, Vector2 position, Vector2 size, Color rim)

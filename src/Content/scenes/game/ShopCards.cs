@@ -40,17 +40,11 @@ internal sealed class ShopCards
         card.boughtItemBackground = _bought;
 
         var frame = Rect("SelectFrame", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(CardWidth + 2f * FramePad, CardHeight + 2f * FramePad));
-        var frameImage = frame.SceneObject.AddComponent<Image>();
-        frameImage.Sprite = _frame;
-        frameImage.Type = ImageType.Sliced;
-        frameImage.Color = Palette.White;
-        frameImage.RaycastTarget = false;
+        UiKit.Sliced(frame, _frame, Palette.White, raycast: false);
         frame.SceneObject.SetActive(false);
         card.selectFrame = frame;
 
-        var background = Stretched("Background", rect).SceneObject.AddComponent<Image>();
-        background.Sprite = _plain;
-        background.Type = ImageType.Sliced;
+        var background = UiKit.Sliced(Stretched("Background", rect), _plain, Color.White);
         card.itemBackground = background;
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;

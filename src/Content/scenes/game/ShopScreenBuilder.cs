@@ -249,9 +249,7 @@ public static class ShopScreenBuilder
     {
         var area = Rect("ItemsBg", row, Bottom, Vector2.Zero, new Vector2(AreaWidth, AreaHeight));
         area.Pivot = new Vector2(0.5f, 0f);
-        var background = area.SceneObject.AddComponent<Image>();
-        background.Type = ImageType.Sliced;
-        background.Sprite = SpriteFactory.RoundedRect(112, 112, 48);
+        var background = UiKit.Sliced(area, SpriteFactory.RoundedRect(112, 112, 48), Color.White);
 
         // The view leaves room round the cards for the frame of a selected card; the page marker sits under it.
         var view = Rect("ScrollView", area, Top, new Vector2(0f, -(AreaHeight - ShopCards.ViewSize.Y - 2f * DotsAbove)), ShopCards.ViewSize);

@@ -12,6 +12,8 @@ internal static class ShopStage
     // Sizes on the platform (in its own units): the longest a preview lies, the tallest it stands,
     // and the gap it hovers over.
     private const float PreviewLength = 1.6f, PreviewTallest = 1f, PreviewLift = 0.08f;
+    // Space between the guns of a set, in the units of one gun's longer side.
+    private const float ShelfGap = 0.1f;
     // The platforms and their previews are modelled about a unit and a half across, drawn this much smaller.
     private const float PlatformScale = 0.8f;
     // The platform's foot this far (world units) over the window's bottom edge.
@@ -80,16 +82,24 @@ internal static class ShopStage
     {
         var preview = Preview(turner, "Preview" + set, new Vector3(0f, PreviewLift, 0f));
         var hover = Hover(preview.Transform);
-        int i = 0;
+        // One holder for the three, so the fit below scales and places the set as a whole.
+        var guns = Model.Empty(hover, "Guns", Vector3.Zero);
+        float y = 0f;
         foreach (var skin in ShopSaveKeys.SkinsOf(set))
         {
-            var shelf = Model.Empty(hover, skin.ToString(), new Vector3(0f, i++ * 0.3f, 0f));
+            var shelf = Model.Empty(guns, skin.ToString(), new Vector3(0f, y, 0f));
             var gun = Gun(shelf, (WeaponRareKey)(int)skin, GunLookKind.Skin);
-            // Each gun as long as the others, before the set is fitted as a whole.
-            float length = Extent(gun, shelf).Width;
-            if (length > 1e-3f) gun.LocalScale = new Vector3(1f / length);
+            // Each gun as large as the others (its longer side), standing on its shelf on the turning
+            // axis, and the next shelf clear above it.
+            var (length, height, foot, middle) = Extent(gun, shelf);
+            float size = MathF.Max(length, height);
+            if (size <= 1e-3f) continue;
+            float scale = 1f / size;
+            gun.LocalScale = new Vector3(scale);
+            gun.LocalPosition = -new Vector3(middle.X, foot, middle.Y) * scale;
+            y += height * scale + ShelfGap;
         }
-        Fit(hover, PreviewLength, PreviewTallest * 0.85f);
+        Fit(hover, PreviewLength, PreviewTallest);
         return preview;
     }
 

@@ -4,9 +4,9 @@ using static Content.Scenes.Game.UiKit;
 namespace Content.Scenes.Game;
 
 /// <summary>
-/// The "drag to steer" hint of the start screen: its hand points from the other side of the text at
-/// each level load (either way steers), and steps aside while the settings items are out over it,
-/// coming back as it was when they close.
+/// The "drag to steer" hint of the start screen: its hand goes away at the player's first press
+/// anywhere (they have found the screen) and comes back with the next level's start screen, pointing
+/// from the other side of the text each time (either way steers).
 /// </summary>
 public static class StartHintBuilder
 {
@@ -19,27 +19,18 @@ public static class StartHintBuilder
             ((RectTransform)hand).SizeDelta);
         var swap = hand.SceneObject.AddComponent<SwapPositionWithOther>();
         swap.otherTransform = other;
+        hand.SceneObject.AddComponent<SetActiveFalseOnGlobalMouseClick>();
+
+        // The hint as a fresh start screen shows it, put back at every load.
+        var handler = overlay.SceneObject.AddComponent<TovaskSetActiveHandler>();
+        handler.commonUsedObjects.Add(hand.SceneObject);
+        handler.GetCurrentStates();
         LevelSystem.OnLevelLoaded += () =>
         {
             // A reloaded scene leaves this handler behind with the old hint.
-            if (swap.IsAlive) swap.Swap();
+            if (!swap.IsAlive) return;
+            handler.SetActiveStates();
+            swap.Swap();
         };
-
-        var handler = overlay.SceneObject.AddComponent<TovaskSetActiveHandler>();
-        handler.commonUsedObjects.Add(hand.SceneObject);
-        var settings = canvas.Find("SettingsCorner")!;
-        var dropDown = settings.Find("SettingsButton")!.SceneObject.GetComponent<DropDownMenuButton>()!;
-        void Follow()
-        {
-            if (!handler.IsAlive) return;
-            if (dropDown.isItemsDropped)
-            {
-                handler.GetCurrentStates();
-                hand.SceneObject.SetActive(false);
-            }
-            else handler.SetActiveStates();
-        }
-        dropDown.GetComponent<Button>()!.OnClick.AddListener(Follow);
-        dropDown.GetComponent<DropDownCloser>()!.Closed.AddListener(Follow);
     }
 }

@@ -22,12 +22,20 @@ public static class UiKit
     }
 
     /// <summary>A rounded panel tinted <paramref name="color"/>; its corners keep their size however large it is drawn.</summary>
-    public static Image Panel(RectTransform rect, Color color, int radius = 36)
+    public static Image Panel(RectTransform rect, Color color, int radius = 36) =>
+        Sliced(rect, SpriteFactory.RoundedRect(radius * 2 + 8, radius * 2 + 8, radius), color);
+
+    /// <summary>
+    /// <paramref name="sprite"/> stretched over the rect by its border, so its corners keep their size,
+    /// tinted <paramref name="color"/>; <paramref name="raycast"/> false lets clicks through.
+    /// </summary>
+    public static Image Sliced(RectTransform rect, Sprite sprite, Color color, bool raycast = true)
     {
         var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = SpriteFactory.RoundedRect(radius * 2 + 8, radius * 2 + 8, radius);
+        image.Sprite = sprite;
         image.Type = ImageType.Sliced;
         image.Color = color;
+        image.RaycastTarget = raycast;
         return image;
     }
 

@@ -29,8 +29,9 @@ public class Score : Singleton<Score>
 
     public int IncreaseScore(int amount, bool addToScoreInLevel)
     {
-        if (addToScoreInLevel) scoreInLevel += amount;
-        score += amount;
+        // Saturating: one coin more on a balance near the top must not wrap it to a debt.
+        if (addToScoreInLevel) scoreInLevel = SaturatingAdd(scoreInLevel, amount);
+        score = SaturatingAdd(score, amount);
         return UpdateScore();
     }
 
@@ -40,6 +41,8 @@ public class Score : Singleton<Score>
         score -= amount;
         return UpdateScore();
     }
+
+    private static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
 
     public int UpdateScore()
     {
@@ -53,7 +56,7 @@ public class Score : Singleton<Score>
     public void LoadMoneyValue()
     {
         if (useCustomScore) return;
-        score = Saves.HasKey(MoneyKey) ? Saves.Load(MoneyKey, 0) : 0;
+        score = Saves.LoadInRange(MoneyKey, 0, 0, int.MaxValue);
     }
 
     public void SaveMoneyValue(int value) => Saves.Save(MoneyKey, value);

@@ -88,28 +88,28 @@ public class RareItemOfferManager : Singleton<RareItemOfferManager>
         switch (kind)
         {
             case RareCollectable.Pet:
-                SetHeader(PetHeader);
-                rareItemPrevPos = petPrevLocalPos;
-                rareItemPrevRot = petPrevLocalRot;
-                offeredShopItemType = ShopItemType.PetShopItem;
+                Offer(ShopItemType.PetShopItem, PetHeader, petPrevLocalPos, petPrevLocalRot);
                 break;
             case RareCollectable.Weapon:
-                SetHeader(WeaponHeader);
-                rareItemPrevPos = weaponPrevLocalPos;
                 // A weapon keeps the pose its own template gives it.
-                rareItemPrevRot = rareItemToPreview?.Transform.LocalEulerAngles ?? rareItemPrevRot;
-                offeredShopItemType = ShopItemType.RareWeaponShopItem;
+                Offer(ShopItemType.RareWeaponShopItem, WeaponHeader, weaponPrevLocalPos,
+                    rareItemToPreview?.Transform.LocalEulerAngles ?? rareItemPrevRot);
                 break;
             case RareCollectable.Charm:
-                SetHeader(CharmHeader);
-                rareItemPrevPos = charmPrevLocalPos;
-                rareItemPrevRot = charmPrevLocalRot;
-                offeredShopItemType = ShopItemType.CharmShopItem;
+                Offer(ShopItemType.CharmShopItem, CharmHeader, charmPrevLocalPos, charmPrevLocalRot);
                 break;
             default:
                 offeredShopItemType = ShopItemType.RareWeaponShopItem;
                 break;
         }
+    }
+
+    private void Offer(ShopItemType type, string header, Vector3 previewPos, Vector3 previewRot)
+    {
+        if (objectHeaderText != null) objectHeaderText.Text = header;
+        rareItemPrevPos = previewPos;
+        rareItemPrevRot = previewRot;
+        offeredShopItemType = type;
     }
 
     /// <summary>Runs each time the panel is shown.</summary>
@@ -151,9 +151,4 @@ public class RareItemOfferManager : Singleton<RareItemOfferManager>
         RareCollectable.Charm => info.offeredCharmKey == offeredCharmKey,
         _ => false,
     };
-
-    private void SetHeader(string text)
-    {
-        if (objectHeaderText != null) objectHeaderText.Text = text;
-    }
 }

@@ -66,7 +66,7 @@ public class WeaponSkinOffer : Behaviour
         rewardSkinSetKey = Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
         // Loaded before any early way out: the panel saves the value again when it hides, and a
         // value never loaded this session would overwrite the saved progress.
-        startFillValue = Saves.Load(StartFillValueKey, 0f);
+        startFillValue = Saves.LoadInRange(StartFillValueKey, 0f, 0f, 1f);
         foreach (var offer in offers) SetCardImagesEnabled(offer, false);
 
         var current = CurrentOffer();
@@ -135,7 +135,7 @@ public class WeaponSkinOffer : Behaviour
     {
         var options = RemoteConfigData.I.weaponSkinOfferOptions?.value;
         float amount = options?.fillAmountPerLevel ?? 0f;
-        isSkinOfferLevel = SkinSetProgress.IsFull(Saves.Load(StartFillValueKey, 0f) + amount);
+        isSkinOfferLevel = SkinSetProgress.IsFull(Saves.LoadInRange(StartFillValueKey, 0f, 0f, 1f) + amount);
     }
 
     /// <summary>

@@ -47,15 +47,10 @@ public class ShopManager : Singleton<ShopManager>
     {
         var item = Selected("claim");
         if (item == null) return;
-        SetShopClaimButtonState(ShopClaimButtonState.Unequipped);
-        item.SetShopItemState(ShopItemState.Equipped);
         // Any number of rare weapons (and skin sets) may be equipped at once; one charm and one pet.
-        item.SetItemStateToSave(ShopItemState.Equipped);
+        PutSelected(item, ShopItemState.Equipped, ShopClaimButtonState.Unequipped);
         switch (item.shopItemType)
         {
-            case ShopItemType.WeaponSkinSetShopItem:
-                WeaponSkinOffer.SaveSkinSet(item.skinSetKey, ShopItemState.Equipped);
-                break;
             case ShopItemType.CharmShopItem:
                 Saves.Save(Keys.CURRENT_USING_CHARM, item.itemCharmRareKey);
                 SetAllRareCharmItemsToSave(item.itemCharmRareKey, ShopItemState.Equipped);
@@ -72,22 +67,20 @@ public class ShopManager : Singleton<ShopManager>
     {
         var item = Selected("unequipped");
         if (item == null) return;
-        SetShopClaimButtonState(ShopClaimButtonState.Equipped);
-        item.SetShopItemState(ShopItemState.Unequipped);
-        item.SetItemStateToSave(ShopItemState.Unequipped);
-        switch (item.shopItemType)
-        {
-            case ShopItemType.WeaponSkinSetShopItem:
-                WeaponSkinOffer.SaveSkinSet(item.skinSetKey, ShopItemState.Unequipped);
-                break;
-            case ShopItemType.CharmShopItem:
-                Saves.DeleteKey(Keys.CURRENT_USING_CHARM);
-                break;
-            case ShopItemType.PetShopItem:
-                Saves.DeleteKey(Keys.CURRENT_USING_PET);
-                break;
-        }
+        PutSelected(item, ShopItemState.Unequipped, ShopClaimButtonState.Equipped);
+        if (item.shopItemType == ShopItemType.CharmShopItem) Saves.DeleteKey(Keys.CURRENT_USING_CHARM);
+        else if (item.shopItemType == ShopItemType.PetShopItem) Saves.DeleteKey(Keys.CURRENT_USING_PET);
         onItemClaimedFromShop?.Invoke();
+    }
+
+    // The card takes its new state on screen and in the save (a skin set's weapon skins with it),
+    // and the control that undoes it shows.
+    private void PutSelected(ShopItemContainer item, ShopItemState state, ShopClaimButtonState control)
+    {
+        SetShopClaimButtonState(control);
+        item.SetShopItemState(state);
+        item.SetItemStateToSave(state);
+        if (item.shopItemType == ShopItemType.WeaponSkinSetShopItem) WeaponSkinOffer.SaveSkinSet(item.skinSetKey, state);
     }
 
     // The card a button acts on; without one the press is logged and does nothing.

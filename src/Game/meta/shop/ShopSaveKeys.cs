@@ -27,8 +27,16 @@ public static class ShopSaveKeys
         for (int i = 0; i < SkinsPerSet; i++) yield return (WeaponSkinKey)(SkinsPerSet * k + i);
     }
 
-    /// <summary>The saved state of an item; a missing key reads as locked.</summary>
-    public static ShopItemState Load(string key) => Saves.Load(key, ShopItemState.Locked);
+    /// <summary>
+    /// The saved state of an item; a missing key reads as locked. A value that is no state (another
+    /// type, a number past the last state) is said once and dropped, so the item reads as never claimed.
+    /// </summary>
+    public static ShopItemState Load(string key)
+    {
+        if (Saves.TryLoadMember(key, out ShopItemState state)) return state;
+        if (Saves.HasKey(key)) Saves.DeleteKey(key);
+        return ShopItemState.Locked;
+    }
 
     public static void Save(string key, ShopItemState state) => Saves.Save(key, state);
 }

@@ -35,7 +35,7 @@ public class HighScore : Behaviour
             highScoreObject?.SetActive(false);
             return;
         }
-        highScore = Saves.Load(HighScoreKey, 0f);
+        highScore = Saves.LoadInRange(HighScoreKey, 0f, 0f, float.MaxValue);
         highScorePosition = FinishZ - highScore;
         if (highScoreObject != null) highScoreObject.Transform.Position = new Vector3(xOffset, yOffset, highScorePosition);
         if (highScoreText != null) highScoreText.Text = Fmt.Num(highScore);

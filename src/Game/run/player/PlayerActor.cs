@@ -231,7 +231,7 @@ public class PlayerActor : Singleton<PlayerActor>
     public bool HasPet() => hasPet;
 
     public bool IsRareItemClaimed() =>
-        Saves.Load(collectedRareItemOnLevel.SaveKey, ShopItemState.Locked) != ShopItemState.Locked;
+        ShopSaveKeys.Load(collectedRareItemOnLevel.SaveKey) != ShopItemState.Locked;
 
     public void KillTweens()
     {

@@ -245,7 +245,8 @@ public class WeaponBase : Behaviour
     {
         if (skin == null) return;
         string skinKey = weaponSo != null ? EnumName.Of(weaponSo.weaponSkinKey) : "";
-        if (Saves.HasKey(skinKey) && SavedState(skinKey) != ShopItemState.Unequipped)
+        // Read before the key is looked for: a value that is no state is dropped by the read.
+        if (SavedState(skinKey) != ShopItemState.Unequipped && Saves.HasKey(skinKey))
         {
             HideAllLooks();
             skin.SetActive(true);
@@ -277,7 +278,7 @@ public class WeaponBase : Behaviour
         if (Saves.TryLoadMember(Keys.CURRENT_USING_CHARM, out CharmRareKey charm)) OpenCharm((int)charm);
     }
 
-    private static ShopItemState SavedState(string key) => Saves.Load(key, ShopItemState.Locked);
+    private static ShopItemState SavedState(string key) => ShopSaveKeys.Load(key);
 
     private void HideAllLooks()
     {

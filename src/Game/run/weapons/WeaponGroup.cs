@@ -16,7 +16,7 @@ public class WeaponGroup : Behaviour
     public void ActivateWeapon()
     {
         Log.Warning("PRO SET FROM CURRENT MESH CHANGE");
-        if (Saves.Load(EnumName.Of(rareKey), ShopItemState.Locked) == ShopItemState.Equipped && rareWeapon != null)
+        if (ShopSaveKeys.Load(EnumName.Of(rareKey)) == ShopItemState.Equipped && rareWeapon != null)
         {
             OpenRareMesh();
             return;
@@ -29,8 +29,9 @@ public class WeaponGroup : Behaviour
             return;
         }
         string key = EnumName.Of(skinKey);
+        // Read first: a value that is no state is dropped by the read and counts as never saved.
+        var state = ShopSaveKeys.Load(key);
         bool saved = Saves.HasKey(key);
-        var state = Saves.Load(key, ShopItemState.Locked);
         Log.Warning(EnumName.Of(state));
         Log.Warning(saved ? "False" : "True");
         HideAll();
