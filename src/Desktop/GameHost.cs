@@ -29,19 +29,23 @@ internal sealed class GameHost
         Seed = _options.Seed ?? new WorldOptions().Seed,
     };
 
-    public int Run() => _options.Headless ? RunHeadless() : RunWindow();
+    public int Run()
+    {
+        using var stop = new StopSignal();
+        return _options.Headless ? RunHeadless(stop) : RunWindow(stop);
+    }
 
-    private int RunHeadless()
+    private int RunHeadless(StopSignal stop)
     {
         if (_options.ScreenshotPath != null) Log.Warning("--screenshot needs a window; none is taken in a headless run.");
         var world = _boot(WorldOptions());
-        for (int frame = 0; !world.QuitRequested && (_options.Frames == null || frame < _options.Frames); frame++)
+        for (int frame = 0; !world.QuitRequested && !stop.Asked && (_options.Frames == null || frame < _options.Frames); frame++)
             world.Tick(HeadlessFrame);
         world.Quit();
         return 0;
     }
 
-    private int RunWindow()
+    private int RunWindow(StopSignal stop)
     {
         if (DisplayProbe.Problem() is string problem)
         {
@@ -84,7 +88,7 @@ internal sealed class GameHost
         var renderer = new FrameRenderer();
         int frames = 0;
         bool shotFailed = false;
-        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested && !stop.Asked)
         {
             var area = PlayArea.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Sample(area);

@@ -16,12 +16,11 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     [NotCopied] private bool _pressed;
 
     /// <summary>
-    /// Real seconds a button that came on screen at a tap (or just after one) waits before a press on
-    /// it counts. A player tapping on as one screen gives way to the next would otherwise buy or
-    /// decline on the new one with a tap meant for the old.
+    /// Real seconds after a tap before a press on another button counts. A player tapping on as one
+    /// screen gives way to the next would otherwise buy or decline on the new one with taps meant for
+    /// the old; each refused tap starts the wait again. Quick taps on one button all count.
     /// </summary>
     public const float ArmSeconds = 0.2f;
-    [NotCopied] private double _armedAt;
     [NotCopied] private bool _pressCounts;
 
     /// <summary>True between a press on the button and its release (or the drag that took it over).</summary>
@@ -32,7 +31,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     void IPointerDownHandler.OnPointerDown(PointerEvent e)
     {
-        _pressCounts = Interactable && Time.RealTimeSinceStartPrecise >= _armedAt;
+        var ui = World.Current.Ui;
+        bool settled = ui.LastClicked == SceneObject || Time.RealTimeSinceStartPrecise - ui.LastReleaseAt >= ArmSeconds;
+        _pressCounts = Interactable && settled;
         if (_pressCounts) _pressed = true;
     }
     void IPointerUpHandler.OnPointerUp(PointerEvent e) => _pressed = false;
@@ -41,14 +42,10 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     {
         bool counts = _pressCounts;
         _pressCounts = false;
-        if (counts && Interactable && IsActiveAndEnabled) OnClick.Invoke();
+        if (!counts || !Interactable || !IsActiveAndEnabled) return;
+        World.Current.Ui.LastClicked = SceneObject;
+        OnClick.Invoke();
     }
 
-    protected override void OnEnable()
-    {
-        double now = Time.RealTimeSinceStartPrecise;
-        bool afterTap = World.Current != null && now - World.Current.Ui.LastReleaseAt < ArmSeconds;
-        _armedAt = afterTap ? now + ArmSeconds : 0d;
-    }
     protected override void OnDisable() => _pressed = _pressCounts = false;
 }

@@ -167,6 +167,8 @@ public sealed class UiSystem
 
     /// <summary>Real time of the last release of the pointer (negative before the first).</summary>
     public double LastReleaseAt { get; private set; } = double.NegativeInfinity;
+    /// <summary>The button the last release clicked (null when it clicked none, or the button refused it).</summary>
+    public SceneObject? LastClicked { get; internal set; }
 
     private void Release(Graphic? hit, Vector2 pos)
     {
@@ -182,6 +184,7 @@ public sealed class UiSystem
             Fill(pos, delta);
             Send<IPointerUpHandler>(up, static (h, e) => h.OnPointerUp(e));
         }
+        LastClicked = null;
         if (click != null && hit != null && FindHandler<IPointerClickHandler>(hit) == click)
         {
             Fill(pos, delta);

@@ -158,7 +158,9 @@ public class ControlTests
         f.Drag(cardAt, cardAt + V(0, -40));
         Assert.Empty(clicks);
         scroll.NormalizedPosition = V(0, 1);
+        f.World.RunSeconds(Button.ArmSeconds);
         f.Tap(f.Screen(V(540, 1160 - 100)));
+        f.World.RunSeconds(Button.ArmSeconds);
         f.Tap(f.Screen(V(540, 260)));
 
         Assert.Equal(new[] { "card" }, clicks);

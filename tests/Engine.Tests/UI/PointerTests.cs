@@ -89,32 +89,31 @@ public class PointerTests
         Assert.Equal((clicksA, clicksB), (a, b));
     }
 
-    // A tap on "next" shows a button where the finger is; what the player taps next, and when.
+    // A tap on "next" puts "buy" where the finger is; the player keeps tapping there at these gaps.
     [Theory]
-    [InlineData("at once, at the shown button", 0f, 0)]
-    [InlineData("just under the wait", 0.15f, 0)]
-    [InlineData("after the wait", 0.25f, 1)]
-    [InlineData("shown long after the tap, pressed at once", -1f, 1)]
-    public void A_button_that_comes_with_a_tap_takes_presses_only_after_a_moment(string when, float wait, int clicks)
+    [InlineData("tapping on at once", new[] { 0.05f, 0.05f }, 0)]
+    [InlineData("tapping on, each tap within the wait of the one before", new[] { 0.15f, 0.15f, 0.15f }, 0)]
+    [InlineData("after a pause", new[] { 0.25f }, 1)]
+    [InlineData("after a pause, then quick taps on it", new[] { 0.25f, 0.05f, 0.05f }, 3)]
+    public void A_press_on_another_button_right_after_a_tap_is_refused(string when, float[] gaps, int buys)
     {
         var f = new UiFixture();
-        int shownClicks = 0;
-        var shown = UiFixture.Button("shown", f.Root, V(540, 960), V(300, 300), () => shownClicks++);
-        shown.SceneObject.SetActive(false);
+        int bought = 0;
+        var buy = UiFixture.Button("buy", f.Root, V(540, 960), V(300, 300), () => bought++);
+        buy.SceneObject.SetActive(false);
         var next = UiFixture.Button("next", f.Root, V(540, 960), V(300, 300), () => { });
-        next.OnClick.AddListener(() => { next.SceneObject.SetActive(false); if (wait >= 0f) shown.SceneObject.SetActive(true); });
+        next.OnClick.AddListener(() => { next.SceneObject.SetActive(false); buy.SceneObject.SetActive(true); });
+        var at = f.Screen(V(540, 960));
 
-        f.Tap(f.Screen(V(540, 960)));
-        if (wait < 0f)
+        f.Tap(at);
+        foreach (var gap in gaps)
         {
-            f.World.RunSeconds(1f);
-            shown.SceneObject.SetActive(true);
+            f.World.RunSeconds(gap);
+            f.Tap(at);
         }
-        else if (wait > 0f) f.World.RunSeconds(wait);
-        f.Tap(f.Screen(V(540, 960)));
 
-        Assert.True(shown.SceneObject.ActiveSelf, when);
-        Assert.Equal(clicks, shownClicks);
+        Assert.True(buy.SceneObject.ActiveSelf);
+        Assert.True(buys == bought, when);
     }
 
     [Theory]

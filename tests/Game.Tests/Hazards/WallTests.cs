@@ -14,7 +14,7 @@ public class WallTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Touching_it_fails_the_player_at_once_even_in_god_mode_without_stopping_the_run(bool godMode)
+    public void Touching_it_loses_the_run_at_once_even_in_god_mode_and_keeps_the_money_earned(bool godMode)
     {
         var w = new TrackWorld();
         var player = w.Player(Vector3.Zero);
@@ -23,12 +23,15 @@ public class WallTests
         TrackWorld.Playing();
         PlayerActor.currentState = PlayerState.Playing;
         PlayerActor.godMode = godMode;
+        Score.I.IncreaseScore(40, true);
 
         w.Touch(player, At);
 
         Assert.Equal(PlayerState.Fail, PlayerActor.currentState);
-        Assert.True(LevelSystem.IsPlaying);
-        Assert.Empty(w.Stops);
+        // Stopped as every loss is: the money of the run is saved, and the next load does not take it back.
+        Assert.False(LevelSystem.IsPlaying);
+        Assert.Equal(new[] { false }, w.Stops);
+        Assert.Equal(40, Engine.Saving.Saves.Load(Score.MoneyKey, 0));
     }
 
     [Theory]

@@ -72,6 +72,25 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_rare_item_declined_on_the_level_that_first_offers_it_opens_the_shop_on_a_card_the_player_can_unlock()
+    {
+        TestWorld.Game(1).Run(2);
+        var cards = ShopManager.I.allTabs.SelectMany(t => t.tabContainerItems).ToList();
+        foreach (var file in Normal)
+        {
+            foreach (var chooser in Items(file).Where(i => Template(i) == "RareItemChooser").Select(i => i.GetProperty("values")))
+            {
+                int level = chooser.GetProperty("level").GetInt32();
+                var kind = Enum.Parse<RareCollectable>(chooser.GetProperty("first").GetString()!);
+                string key = chooser.GetProperty(kind switch { RareCollectable.Pet => "pet", RareCollectable.Weapon => "weapon", _ => "charm" }).GetString()!;
+                var type = kind switch { RareCollectable.Pet => ShopItemType.PetShopItem, RareCollectable.Weapon => ShopItemType.RareWeaponShopItem, _ => ShopItemType.CharmShopItem };
+                var card = cards.Single(c => c.shopItemType == type && c.SaveKey == key);
+                Assert.True(card.levelCondition <= level, $"{file}: {key} offered on level {level}, its card opens on level {card.levelCondition}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_difficulty_rises_from_the_first_layout_to_the_last()
     {
         float Health(string file) => Items(file).Where(i => Template(i) is "Enemy" or "ArmoredEnemy" or "GiantEnemy").Average(i => Value(i, "health"));

@@ -213,6 +213,34 @@ public class WeaponSkinOfferTests
         Assert.Equal(0.68f, SkinOfferRig.SavedProgress, 4);
     }
 
+    [Theory]
+    [InlineData(0.34f, 0.34f, 1f, 0.68f)]  // closed while the card fills
+    [InlineData(0.75f, 0.25f, 2.5f, 1f)]   // closed at the claim panel of the set just completed
+    public void A_game_closed_on_the_win_screen_keeps_the_progress_it_shows(float start, float amount, float after, float kept)
+    {
+        var rig = new SkinOfferRig(amount);
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, start);
+
+        rig.Win(after);
+        rig.World.Quit();
+
+        Assert.Equal(kept, SkinOfferRig.SavedProgress, 4);
+    }
+
+    [Fact]
+    public void A_claimed_set_stays_claimed_when_the_game_is_closed_afterwards()
+    {
+        var rig = new SkinOfferRig(0.25f);
+        rig.WithLevelSystem();
+        Saves.Save(WeaponSkinOffer.StartFillValueKey, 0.75f);
+        rig.Win(2.5f);
+
+        rig.Offer.ClaimButton();
+        rig.World.Quit();
+
+        Assert.Equal((0f, SkinSetKey.SkinSet2), (SkinOfferRig.SavedProgress, SkinOfferRig.SavedIndex));
+    }
+
     [Fact]
     public void The_bar_controls_come_back_when_a_completing_fill_ends()
     {

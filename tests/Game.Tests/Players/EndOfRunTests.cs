@@ -121,6 +121,45 @@ public class EndOfRunTests
     }
 
     [Fact]
+    public void A_win_counts_when_the_game_is_quit_before_its_win_screen()
+    {
+        var run = RunWorld.Boot();
+        run.PlayAndStop(win: true);
+        run.Run(1.5f);
+        // The interstitial tried after a win holds the wait; the player closes the game meanwhile.
+        Time.TimeScale = 0f;
+        run.Run(1f);
+
+        run.World.Quit();
+
+        Assert.Equal((1, 1), (RunWorld.Saved("levelIndex"), RunWorld.Saved("playedLevelCount")));
+        // And the step toward the next skin set that its win screen would have filled.
+        float step = RemoteConfigData.I.weaponSkinOfferOptions.value.fillAmountPerLevel;
+        Assert.Equal(step, Saves.Load(WeaponSkinOffer.StartFillValueKey, 0f), 4);
+    }
+
+    [Theory]
+    [InlineData(false)] // closed at the rare-item offer
+    [InlineData(true)]  // closed in the shop its decline opened
+    public void A_win_closed_before_its_win_screen_behind_a_rare_item_offer_keeps_its_skin_set_step(bool declined)
+    {
+        var run = RunWorld.Boot();
+        run.Start();
+        var player = PlayerActor.I;
+        player.isRareItemCollectedInLevel = true;
+        player.collectedRareItemOnLevel = new RareItemRecord { rareCollectableType = RareCollectable.Pet, rarePetKey = PetRareKey.Ufo };
+        LevelSystem.StopLevel(true);
+        run.Run(2f);
+        Assert.Equal(UIState.RareItemOffer, run.UiState);
+        if (declined) UIManager.I.OnRareItemOfferDeclineButtonClick();
+
+        run.World.Quit();
+
+        float step = RemoteConfigData.I.weaponSkinOfferOptions.value.fillAmountPerLevel;
+        Assert.Equal(step, Saves.Load(WeaponSkinOffer.StartFillValueKey, 0f), 4);
+    }
+
+    [Fact]
     public void A_goal_win_in_a_layout_without_a_distance_marker_still_wins()
     {
         // A player body in a run on a plain layout, no game scene.

@@ -74,15 +74,18 @@ public class MoneyTests
     }
 
     [Fact]
-    public void Loading_takes_the_saved_balance_without_rewriting_the_text()
+    public void Loading_takes_the_saved_balance_and_shows_it()
     {
         TestWorld.New();
         var score = Place();
+        // Money in memory that never reached the save (the debug panel's, say) goes at the load,
+        // and the counter must not go on showing it.
+        score.IncreaseScore(500, true);
         Saves.Save(Score.MoneyKey, 90);
 
         score.LoadMoneyValue();
 
-        Assert.Equal((90, "$0"), (score.score, score.scoreText!.Text));
+        Assert.Equal((90, "$90"), (score.score, score.scoreText!.Text));
     }
 
     [Theory]

@@ -40,8 +40,9 @@ public class UpgradeManagerTests
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(2, 0.3f)]
-    [InlineData(10, 0.6f)] // four prices: at most three bought values count
-    public void The_load_boost_sums_the_bought_levels_at_most_one_fewer_than_the_prices(int level, float boost)
+    [InlineData(4, 1.0f)]  // the level the last of the four prices buys
+    [InlineData(10, 4.0f)] // five values listed: every level past them counts the last one
+    public void The_load_boost_counts_every_bought_level(int level, float boost)
     {
         var rig = UpgradeRig.New(0, 6, (UpgradeManager.FireRateLevelKey, level));
 

@@ -52,11 +52,12 @@ public class Score : Singleton<Score>
         return score;
     }
 
-    /// <summary>Leaves the text as it is: the caller rewrites it when it needs to.</summary>
+    /// <summary>Takes the saved balance and shows it: money never saved is gone, also from the counter.</summary>
     public void LoadMoneyValue()
     {
         if (useCustomScore) return;
         score = Saves.LoadInRange(MoneyKey, 0, 0, int.MaxValue);
+        UpdateScore();
     }
 
     public void SaveMoneyValue(int value) => Saves.Save(MoneyKey, value);

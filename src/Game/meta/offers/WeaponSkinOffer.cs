@@ -95,8 +95,19 @@ public class WeaponSkinOffer : Behaviour
         multiplierBarOpenRoutine = StartRoutine(ShowMultiplierBar());
     }
 
+    // Where the fill under way ends, or the full card of a set awaiting its claim: saved when the
+    // game closes before the fill ends or the set is claimed or declined.
+    [NotCopied] private float? _fillingTo;
+
+    // Quitting disables nothing: a fill still running would leave its win uncounted.
+    protected override void OnApplicationQuit()
+    {
+        if (_fillingTo is float end && IsActiveAndEnabled) Saves.Save(StartFillValueKey, end);
+    }
+
     protected override void OnDisable()
     {
+        _fillingTo = null;
         Saves.Save(StartFillValueKey, startFillValue);
         if (multiplierBarOpenRoutine != null) StopRoutine(multiplierBarOpenRoutine);
         // The fill ends with the panel: finishing later, it would open the claim panel over
@@ -128,6 +139,18 @@ public class WeaponSkinOffer : Behaviour
         ShowBarControls();
         ResetProgress();
         MoveToNextSet();
+    }
+
+    /// <summary>
+    /// Saves the step a won level's win screen fills, for a game closed before that screen showed:
+    /// the win still counts, and so does its progress. A set it completes opens at the next win.
+    /// </summary>
+    public void SaveProgressOfUnshownWin()
+    {
+        int set = (int)Saves.Load(RewardIndexKey, SkinSetKey.SkinSet1);
+        if (set < 0 || set >= offers.Count || LevelSystem.IsBonusLevel || !IsEnabledFromRemote()) return;
+        CheckRemoteOptions();
+        Saves.Save(StartFillValueKey, SkinSetProgress.Next(Saves.Load(StartFillValueKey, 0f), amountToFill));
     }
 
     /// <summary>Settles whether the run just stopped completes a set; asked at every stop, won or lost.</summary>
@@ -213,6 +236,7 @@ public class WeaponSkinOffer : Behaviour
 
         float value = startFillValue;
         float end = SkinSetProgress.Next(startFillValue, amountToFill);
+        _fillingTo = end;
         Tweens.Kill(this);
         Tweens.To(() => value, v =>
             {
@@ -230,13 +254,16 @@ public class WeaponSkinOffer : Behaviour
     {
         if (filled < 1f)
         {
+            _fillingTo = null;
             // Saved now: the win screen shows it, and a quit from there must not lose it.
             startFillValue = filled;
             Saves.Save(StartFillValueKey, startFillValue);
             return;
         }
 
-        // The set is complete; the claim or the decline resets the progress, not this.
+        // The set is complete; the claim or the decline resets the progress, not this. Until then
+        // the full card is what a game closed here keeps (_fillingTo stays), so the next win offers
+        // the set again.
         foreach (var o in offers) o.claimImg?.SceneObject.SetActive(false);
         offer.claimImg?.SceneObject.SetActive(true);
         if (rareWeaponText != null) rareWeaponText.Text = offer.rareName;
@@ -270,6 +297,7 @@ public class WeaponSkinOffer : Behaviour
 
     private void ResetProgress()
     {
+        _fillingTo = null;
         startFillValue = 0f;
         Saves.Save(StartFillValueKey, startFillValue);
     }

@@ -74,6 +74,14 @@ public class UIManager : ManagerBase<UIManager, UIState>
         WeaponManager.getGrenade -= ActivateGrenadeUI;
     }
 
+    // A rare-item offer, and the shop its decline opens, stand before the win screen that fills the
+    // skin-set card: a game closed there keeps that win's step all the same.
+    protected override void OnApplicationQuit()
+    {
+        bool beforeWinScreen = state == UIState.RareItemOffer || (state == UIState.Shop && previousState == UIState.RareItemOffer);
+        if (beforeWinScreen) weaponSkinOfferManager?.SaveProgressOfUnshownWin();
+    }
+
     public void IncreaseScore(int amount) => score.IncreaseScore(amount, true);
 
     public void DecreaseScore(int amount) => score.DecreaseScore(amount);

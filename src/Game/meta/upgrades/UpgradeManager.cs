@@ -131,8 +131,8 @@ public class UpgradeManager : Singleton<UpgradeManager>
         FireRateButtonLook();
         WeaponButtonLook();
 
-        damageBoost = BoughtBoost(damageUpgradeSO, damageLevel, damagePrices.Count);
-        fireRateBoost = BoughtBoost(fireRateUpgradeSO, fireRateLevel, fireRatePrices.Count);
+        damageBoost = BoughtBoost(damageUpgradeSO, damageLevel);
+        fireRateBoost = BoughtBoost(fireRateUpgradeSO, fireRateLevel);
         // The weapon level needs no boost: the weapon manager builds the gun from it.
         var player = PlayerActor.I;
         player.GateOperation(UpgradeType.DamageBoost, damageBoost);
@@ -267,14 +267,19 @@ public class UpgradeManager : Singleton<UpgradeManager>
     private static float ValueAt(UpgradeList? asset, int level, List<UpgradeList.Level> list) =>
         asset != null ? asset.GetValue(level, list) : list.Count > 0 ? list[Math.Clamp(level, 0, list.Count - 1)].value : 0f;
 
-    /// <summary>The values of the levels bought so far, at most one fewer than there are prices.</summary>
-    private static float BoughtBoost(UpgradeList? asset, int level, int priceCount)
+    /// <summary>
+    /// The values of every level bought so far. Each one counts, the level of the last price and
+    /// the rewarded ones past the list too: a level paid for and then dropped at the next load
+    /// would be money taken for nothing. Past the asset's list a level counts its last value.
+    /// </summary>
+    private static float BoughtBoost(UpgradeList? asset, int level)
     {
-        if (asset == null) return 0f;
-        int n = Math.Min(Math.Min(level, priceCount - 1), asset.upgradeLevel.Count);
+        if (asset == null || level <= 0 || asset.upgradeLevel.Count == 0) return 0f;
+        int listed = Math.Min(level, asset.upgradeLevel.Count);
         float sum = 0f;
-        for (int i = 0; i < n; i++) sum += asset.upgradeLevel[i].value;
-        return sum;
+        for (int i = 0; i < listed; i++) sum += asset.upgradeLevel[i].value;
+        // A product, not a loop: a saved level can be very large.
+        return sum + (float)(level - listed) * asset.upgradeLevel[^1].value;
     }
 
     private static string LevelLabel(int level) => "Lvl " + Fmt.Num(level + 1);

@@ -4,8 +4,8 @@ using Tovask.Player;
 namespace Obstacle;
 
 /// <summary>
-/// A plain wall with a health label that crumbles under bullets. Touching it fails the player on
-/// the spot: no god mode, no run stop through the level system.
+/// A plain wall with a health label that crumbles under bullets. Touching it loses the run on the
+/// spot, god mode or not.
 /// </summary>
 public class Wall : Behaviour
 {
@@ -28,6 +28,10 @@ public class Wall : Behaviour
         var player = other.GetComponent<PlayerActor>();
         if (player != null)
         {
+            // A loss like any other, only without the god-mode test: stopped through the level
+            // system, the run's money is saved and the gun stops. Failed on the spot alone, the
+            // next load took back the money the counter had shown, while the gun fired on.
+            LevelSystem.StopLevel(false);
             player.SetPlayerState(PlayerState.Fail);
             return;
         }

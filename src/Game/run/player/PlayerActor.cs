@@ -76,6 +76,17 @@ public class PlayerActor : Singleton<PlayerActor>
 
     protected override void OnDestroy() => KillTweens();
 
+    // The win is settled at the stop; only its screen waits (for as long as an ad stays open). A game
+    // closed meanwhile must not send the player back to the level just won, nor lose the skin-set
+    // progress its screen would have filled.
+    protected override void OnApplicationQuit()
+    {
+        if (!IsInvoking(WinScreenCall)) return;
+        CancelInvoke(WinScreenCall);
+        UIManager.I.weaponSkinOfferManager?.SaveProgressOfUnshownWin();
+        LevelSystem.SaveLevelIndex();
+    }
+
     public void GateOperation(UpgradeType upgradeType, float amount)
     {
         switch (upgradeType)

@@ -20,8 +20,8 @@ public sealed class TestPlayer
     /// <summary>Pixels a drag moves in one frame at most: a brisk swipe.</summary>
     private const float MaxDragPerFrame = 24f;
     private const float ScreenEdge = 16f;
-    /// <summary>Frames between two taps on the screens, as a person needs.</summary>
-    private const int TapPause = 6;
+    /// <summary>Frames between two taps on the screens, as a person needs (buttons refuse taps that come quicker).</summary>
+    private const int TapPause = 15;
 
     private readonly World _world;
     private readonly ScriptedInput _input = new();
