@@ -1,3 +1,5 @@
+using Content.Templates.Weapons;
+
 namespace Content.Templates;
 
 /// <summary>
@@ -16,7 +18,8 @@ public static class PreviewTemplates
         foreach (var key in Enum.GetValues<WeaponRareKey>())
         {
             var root = SceneObject.CreateTemplate(RareWeaponName(key));
-            Gun(root.Transform, (int)key, PetPalette.Gold, PetPalette.Rare);
+            // Built at its first copy (a layout or the offer that shows it), not at boot.
+            root.DeferBuild(() => RareGun(root.Transform, key));
             templates.Add(root.Name, root);
             list.gameObjList.Add(root);
         }
@@ -63,6 +66,31 @@ public static class PreviewTemplates
 
     // Guns grow with their level: a longer body and barrel, a magazine from level 3, a scope from
     // level 6 and a second barrel from level 12.
+    // The longest side of a rare gun's model, as long as the generic guns run.
+    private const float RareGunLength = 1.1f;
+
+    /// <summary>The rare gun's own model in its rare look, as the shop shows it, centred and sized.</summary>
+    private static void RareGun(Transform root, WeaponRareKey key)
+    {
+        var model = Model.Empty(root, "Model", Vector3.Zero);
+        var entry = WeaponModelTable.Entries.First(e => e.Key == key);
+        GunLooks.Build(model, nameof(GunLookKind.Rare), entry.Shape, GunLookKind.Rare, GunLooks.SetOf(key));
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var shape in Scenes.Game.ModelShapes.Shown(model))
+            foreach (var p in Scenes.Game.ModelShapes.Corners(shape, root))
+            {
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        var size = max - min;
+        float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        if (longest <= 1e-4f) return;
+        float scale = RareGunLength / longest;
+        model.LocalScale *= scale;
+        model.LocalPosition = -(min + max) / 2f * scale;
+    }
+
     private static void Gun(Transform parent, int level, Color body, Color accent)
     {
         float length = 0.55f + level * 0.03f;

@@ -43,7 +43,8 @@ public static class OfferPanelsBuilder
         panel.SceneObject.SetActive(false);
         var offer = panel.SceneObject.AddComponent<RareItemOfferManager>();
 
-        var banner = Rect("HeaderBanner", panel, Top, new Vector2(0f, -250f), new Vector2(900f, 210f));
+        // Below the level pill, which stays on screen over the offer.
+        var banner = Rect("HeaderBanner", panel, Top, new Vector2(0f, -330f), new Vector2(900f, 210f));
         Card(banner, Palette.ButtonOrange, radius: 56);
         offer.objectHeaderText = Label(Stretched("Header", banner), "RARE GUN!", 120f, Palette.White, outline: 6f);
 
