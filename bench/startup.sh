@@ -2,7 +2,7 @@
 # Start-up time of the desktop game against a bare Raylib window, process start to first drawn frame,
 # under Xvfb, the two launched in turn in one run (so both see the same machine load).
 #
-#   bench/startup.sh [runs]
+#   bench/startup.sh [runs]          (WARM=n: uncounted runs first, 4 unless given)
 #
 # Both programs are measured as they ship: published for this machine (dotnet publish -c Release
 # -r <rid>, framework-dependent, ReadyToRun: code compiled ahead), into a scratch folder, by this
@@ -17,6 +17,10 @@
 # serves every run). Each game run gets a fresh save directory (a first start).
 set -eu
 RUNS=${1:-10}
+# The first starts in a new cache folder fill caches, Mesa's GL shader cache among them: the game
+# draws with more shader variants than the bare window, and a start that quits after one frame
+# leaves only part of them written, so it takes about four starts before none is compiled again.
+WARM=${WARM:-4}
 ROOT=$(cd "$(dirname "$0")/.." && pwd)
 WORK=$(mktemp -d)
 if [ "${BUILD_OUTPUT:-0}" = 1 ]; then
@@ -67,11 +71,11 @@ median() {
 }
 
 game=(); bare=()
-for i in $(seq 0 "$RUNS"); do
+for i in $(seq $((1 - WARM)) "$RUNS"); do
   mkdir -p "$WORK/save$i"
   b=$(first_frame "$WORK/bare$i.png" "$BARE" "$WORK/bare$i.png")
   g=$(first_frame "$WORK/game$i.png" "$GAME" --frames 1 --screenshot "$WORK/game$i.png" --save-dir "$WORK/save$i" --size 540x960)
-  # Run 0 warms the disk cache and is not counted.
+  # Runs up to 0 warm the caches and are not counted.
   if [ "$i" -gt 0 ]; then game+=("$g"); bare+=("$b"); fi
   echo "run $i: game ${g} ms, bare window ${b} ms" >&2
 done

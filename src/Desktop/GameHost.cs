@@ -52,6 +52,7 @@ internal sealed class GameHost
             Log.Error($"The window could not be opened: {problem}. --headless runs the game without one.");
             return 1;
         }
+        FirstFrameGc.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         FontSet.BeginLoading();
         // The synthesised sounds are pure arithmetic: made on a worker while the window opens.
@@ -105,6 +106,7 @@ internal sealed class GameHost
             // A picture that cannot be written is reported; the session still quits and saves.
             if (last && _options.ScreenshotPath != null) shotFailed = !Screenshot.Save(_options.ScreenshotPath);
             Raylib.EndDrawing();
+            if (frames == 1) FirstFrameGc.End();
             if (last) break;
         }
         world.Quit();

@@ -31,6 +31,14 @@ internal static class TestWorld
         return Content.GameBuild.Boot(options);
     }
 
+    /// <summary>The booted game's shop with its screen made, as an offer's claim makes it (the scene waits for its first showing).</summary>
+    public static ShopManager BuiltShop()
+    {
+        var shop = ShopManager.I;
+        shop.SceneObject.EnsureBuilt();
+        return shop;
+    }
+
     public static WorldOptions InMemory(int seed) => new() { SaveToDisk = false, Seed = seed };
 
     /// <summary>An object carrying a T in the scene being built (or the active scene).</summary>

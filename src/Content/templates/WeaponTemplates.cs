@@ -13,7 +13,7 @@ public sealed class WeaponTemplates
     public const string GunHolderName = "GunHolder";
     public const string MoneyGunHolderName = "MoneyGunHolder";
 
-    /// <summary>The normal gun: every weapon model, none shown until the weapon manager picks one.</summary>
+    /// <summary>The normal gun: every weapon model, none shown until the weapon manager picks one; the models are made at its first copy.</summary>
     public WeaponParent GunHolder { get; }
     /// <summary>The bonus-level gun, showing its money gun.</summary>
     public WeaponParent MoneyGunHolder { get; }
@@ -23,27 +23,44 @@ public sealed class WeaponTemplates
     public WeaponTemplates(BulletTemplates bullets)
     {
         var weapons = new List<WeaponSO>();
-        var holder = NewHolder(GunHolderName);
-        var charms = Model.Empty(holder.Transform, "Charms", Vector3.Zero);
-        CharmModels.Build(charms, GunLooks.ModelScale);
-        holder.charmsParent = charms;
-        for (int i = 0; i < charms.ChildCount; i++) holder.charms.Add(charms.GetChild(i));
-
         foreach (var entry in WeaponModelTable.Entries)
         {
             var so = new WeaponSO { bulletPrefab = BulletFor(entry.Key, bullets), rareBulletPrefab = bullets.RareBullet };
             WeaponTuning.Apply(so, entry.Key);
             weapons.Add(so);
-            var model = BuildModel(holder.Transform, entry, so);
-            model.SceneObject.SetActive(false);
-            holder.weapons.Add(model);
         }
-        GunHolder = holder;
         Weapons = weapons;
+        // No gun shows before the first level is loaded: the models are made at the holders' first copy.
+        var holder = NewHolder(GunHolderName);
+        holder.SceneObject.DeferBuild(() => BuildGun(holder, weapons));
+        GunHolder = holder;
 
         var money = NewHolder(MoneyGunHolderName);
         var moneySo = new WeaponSO { bulletPrefab = bullets.MoneyBill, rareBulletPrefab = bullets.MoneyBill };
         WeaponTuning.ApplyMoneyGun(moneySo);
+        money.SceneObject.DeferBuild(() => BuildMoneyGun(money, moneySo));
+        // A money gun is never evolved, which is what lets a normal gun fire: it is ready from the start.
+        money.canFire = true;
+        MoneyGunHolder = money;
+    }
+
+    private static void BuildGun(WeaponParent holder, IReadOnlyList<WeaponSO> weapons)
+    {
+        var charms = Model.Empty(holder.Transform, "Charms", Vector3.Zero);
+        CharmModels.Build(charms, GunLooks.ModelScale);
+        holder.charmsParent = charms;
+        for (int i = 0; i < charms.ChildCount; i++) holder.charms.Add(charms.GetChild(i));
+        var entries = WeaponModelTable.Entries;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var model = BuildModel(holder.Transform, entries[i], weapons[i]);
+            model.SceneObject.SetActive(false);
+            holder.weapons.Add(model);
+        }
+    }
+
+    private static void BuildMoneyGun(WeaponParent money, WeaponSO moneySo)
+    {
         var moneyObj = SceneObject.CreateChild("MoneyGun", money.Transform);
         var moneyGun = moneyObj.AddComponent<MoneyGun>();
         moneyGun.weaponSo = moneySo;
@@ -53,9 +70,6 @@ public sealed class WeaponTemplates
         moneyGun.firePos = Model.Empty(moneyObj.Transform, "FirePos", look.InModel(look.Shape.Muzzle));
         money.weapons.Add(moneyGun);
         money.currentWeapon = moneyGun;
-        // A money gun is never evolved, which is what lets a normal gun fire: it is ready from the start.
-        money.canFire = true;
-        MoneyGunHolder = money;
     }
 
     public void Register(TemplateLibrary library)

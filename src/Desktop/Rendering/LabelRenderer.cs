@@ -66,7 +66,7 @@ internal sealed class LabelRenderer : IDisposable
         _sorted.Clear();
         foreach (var l in labels)
         {
-            if (string.IsNullOrEmpty(l.Text)) continue;
+            if (l.Chars.IsEmpty) continue;
             float depth = Vector3.Dot(l.Transform.Position - pos, fwd);
             if (depth < eye.NearClip || depth > eye.FarClip) continue;
             _sorted.Add((depth, l));
@@ -106,12 +106,12 @@ internal sealed class LabelRenderer : IDisposable
         if (px < 3f || fade <= 0f) return;
         var at = Raylib.GetWorldToScreenEx(Coords.Point(l.Transform.Position), scene.View, width, height);
         var painter = l.Bold ? fonts.Bold : fonts.Regular;
-        var size = painter.Measure(l.Text, px);
+        var size = painter.Measure(l.Chars, px);
         if (l.KeepInView && size.X > width * (1f - 2f * InViewMargin))
         {
             // A text kept in view is also kept whole: one wider than the window is drawn smaller.
             px *= width * (1f - 2f * InViewMargin) / size.X;
-            size = painter.Measure(l.Text, px);
+            size = painter.Measure(l.Chars, px);
         }
         float x = l.Align switch { TextAlign.Left => at.X, TextAlign.Right => at.X - size.X, _ => at.X - size.X / 2f };
         var box = new Rectangle(x, at.Y - size.Y / 2f, size.X, size.Y);
@@ -122,7 +122,7 @@ internal sealed class LabelRenderer : IDisposable
         Rlgl.PushMatrix();
         // Raylib draws 2D quads at z = -1 (and a hair more per quad); the translation puts them at the label's depth.
         Rlgl.Translatef(0f, 0f, 1f - windowDepth * Range);
-        painter.Draw(l.Text, box, px, l.Align, VerticalAlign.Middle, Coords.ToRaylib(l.Color.WithAlpha(l.Color.A * fade)),
+        painter.Draw(l.Chars, box, px, l.Align, VerticalAlign.Middle, Coords.ToRaylib(l.Color.WithAlpha(l.Color.A * fade)),
             l.Outline > 0f ? MathF.Max(1f, l.Outline * px) : 0f, Coords.ToRaylib(l.OutlineColor.WithAlpha(l.OutlineColor.A * fade)));
         Rlgl.PopMatrix();
     }

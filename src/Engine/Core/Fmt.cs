@@ -29,6 +29,26 @@ public static class Fmt
     private static string Whole(int v) => Wholes[v + CachedNegatives] ??= v.ToString(CultureInfo.InvariantCulture);
     public static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Room enough for any number <see cref="Write"/> writes.</summary>
+    public const int MaxLength = 32;
+
+    /// <summary>
+    /// Writes the text of <see cref="Num(double)"/> into <paramref name="into"/> (at least
+    /// <see cref="MaxLength"/> long) without making a string; answers the characters written.
+    /// </summary>
+    public static int Write(double v, Span<char> into)
+    {
+        int n;
+        if (Math.Abs(v) < 1e15 && v == Math.Floor(v))
+        {
+            ((long)v).TryFormat(into, out n, default, CultureInfo.InvariantCulture);
+            return n;
+        }
+        ((float)v).TryFormat(into, out n, "0.######", CultureInfo.InvariantCulture);
+        if (n == 2 && into[0] == '-' && into[1] == '0') { into[0] = '0'; n = 1; }
+        return n;
+    }
+
     /// <summary>Parses a float in the invariant culture.</summary>
     public static bool TryParse(string s, out float v) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v);

@@ -13,6 +13,11 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => _owner = owner;
 
+    internal bool HasOwner => _owner != null;
+
+    /// <summary>Called once the component is in its object's list; lets engine parts register what needs registering.</summary>
+    internal virtual void OnAttached() { }
+
     /// <summary>The owner's transform.</summary>
     public Transform Transform => SceneObject.Transform;
 

@@ -73,23 +73,30 @@ public sealed class SceneObject
     private Action? _deferredBuild;
 
     /// <summary>
-    /// Leaves the making of a template's parts to <paramref name="build"/>, run once just before the
-    /// template is first copied (or by <see cref="EnsureBuilt"/>): a template that is rarely copied
-    /// costs nothing until it is.
+    /// Leaves the making of an object's parts to <paramref name="build"/>, run once just before they
+    /// are needed (or by <see cref="EnsureBuilt"/>): a template's before it is first copied, a switched-off
+    /// scene object's before it is first switched on. Something that is rarely copied or shown costs
+    /// nothing until it is.
     /// </summary>
     public void DeferBuild(Action build)
     {
-        if (!isTemplate) throw new InvalidOperationException($"Only a template's build can wait; {Name} is a scene object.");
+        if (!isTemplate && _activeSelf)
+            throw new InvalidOperationException($"Only a template's or a switched-off object's build can wait; {Name} is switched on.");
         _deferredBuild = build;
     }
 
-    /// <summary>Runs the build left by <see cref="DeferBuild"/>, if it has not run yet.</summary>
+    /// <summary>
+    /// Runs the build left by <see cref="DeferBuild"/>, if it has not run yet. A scene object's parts
+    /// are made as a scene's are: their callbacks wait until the whole build is done, and since the
+    /// object is still switched off they wake when it is switched on.
+    /// </summary>
     public void EnsureBuilt()
     {
         var build = _deferredBuild;
         if (build == null) return;
         _deferredBuild = null;
-        build();
+        if (isTemplate) build();
+        else World.Current.Batch(build);
     }
 
     /// <summary>Creates a template object (in no scene; never runs).</summary>
@@ -120,6 +127,7 @@ public sealed class SceneObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
+        if (value && !isTemplate && !destroyed) EnsureBuilt();
         _activeSelf = value;
         if (isTemplate || destroyed) return;
         World.Current.Lifecycle.RefreshActivation(this);
@@ -168,11 +176,31 @@ public sealed class SceneObject
 
     public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
 
+    /// <summary>
+    /// Attaches a component made earlier with <c>new</c>, as <see cref="AddComponent{T}()"/> attaches a
+    /// new one: something that must not act before a moment of play (a part's rigid body before the
+    /// part flies off) is made ahead, so that the moment makes nothing. With room kept
+    /// (<see cref="ReserveComponents"/>) the attach allocates nothing either.
+    /// </summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.HasOwner) throw new InvalidOperationException($"{component} is attached already.");
+        return (T)AddComponent((Component)component);
+    }
+
+    /// <summary>Keeps room for <paramref name="count"/> more components, so adding them later makes no new array.</summary>
+    public void ReserveComponents(int count)
+    {
+        int need = componentCount + count;
+        if (componentArray.Length < need) Array.Resize(ref componentArray, need);
+    }
+
     internal Component AddComponent(Component c)
     {
         if (destroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object {Name}.");
         c.Attach(this);
         components.Add(c);
+        c.OnAttached();
         if (!isTemplate && c is Behaviour b) World.Current.Lifecycle.OnAdded(b);
         return c;
     }

@@ -31,9 +31,11 @@ public sealed class Rigidbody : Component
     // Accumulated since the last step: continuous pushes (per second) and instant changes of velocity.
     [NotCopied] private PushSum _pushes, _turns;
 
-    public Rigidbody()
+    // Joins the physics when attached, not when made: a body made ahead for a later attach (see
+    // SceneObject.AddComponent<T>(T)) would otherwise be dropped as ownerless at the next step.
+    internal override void OnAttached()
     {
-        if (World.HasCurrent) World.Current.Physics.Add(this);
+        if (!SceneObject.IsTemplate && World.HasCurrent) World.Current.Physics.Add(this);
     }
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => _pushes.Add(force, mode);

@@ -9,9 +9,10 @@ internal static class ServiceEvents
     public static void Raise(Action? handlers)
     {
         if (handlers == null) return;
-        foreach (var d in handlers.GetInvocationList())
+        // Walked without GetInvocationList, which makes an array at every raise (an ad loading during play).
+        foreach (var d in Delegate.EnumerateInvocationList(handlers))
         {
-            try { ((Action)d)(); }
+            try { d(); }
             catch (Exception e) { Log.Exception(e); }
         }
     }
@@ -19,9 +20,9 @@ internal static class ServiceEvents
     public static void Raise<T>(Action<T>? handlers, T arg)
     {
         if (handlers == null) return;
-        foreach (var d in handlers.GetInvocationList())
+        foreach (var d in Delegate.EnumerateInvocationList(handlers))
         {
-            try { ((Action<T>)d)(arg); }
+            try { d(arg); }
             catch (Exception e) { Log.Exception(e); }
         }
     }

@@ -14,13 +14,36 @@ public sealed class FmtTests
     [InlineData(16777216f, "16777216")]
     [InlineData(12345678f, "12345678")]
     [InlineData(float.NaN, "NaN")]
-    public void FloatsPrintShortAndInvariant(float value, string text) => Assert.Equal(text, Fmt.Num(value));
+    public void FloatsPrintShortAndInvariant(float value, string text)
+    {
+        Assert.Equal(text, Fmt.Num(value));
+        // A label's buffer takes the same text without making a string.
+        Assert.Equal(text, Written(value));
+    }
 
     [Theory]
     [InlineData(0.1 + 0.2, "0.3")]
     [InlineData(123456789.0, "123456789")]
     [InlineData(2.25, "2.25")]
-    public void DoublesPrintShortAndInvariant(double value, string text) => Assert.Equal(text, Fmt.Num(value));
+    public void DoublesPrintShortAndInvariant(double value, string text)
+    {
+        Assert.Equal(text, Fmt.Num(value));
+        Assert.Equal(text, Written(value));
+    }
+
+    [Theory]
+    [InlineData(1e20)]
+    [InlineData(-1e15)]
+    [InlineData(-12345.5)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    public void A_buffer_takes_the_text_of_the_largest_numbers_too(double value) => Assert.Equal(Fmt.Num(value), Written(value));
+
+    private static string Written(double value)
+    {
+        Span<char> into = stackalloc char[Fmt.MaxLength];
+        return into[..Fmt.Write(value, into)].ToString();
+    }
 
     [Theory]
     [InlineData(-1001)]

@@ -66,4 +66,51 @@ public class InstantiateTemplateTests
         Assert.All(new[] { first, second }, c => Assert.Equal(1, c.Transform.Find("Part")!.SceneObject.GetComponent<Link>()!.awakes));
         Assert.Throws<InvalidOperationException>(() => first.DeferBuild(() => { }));
     }
+
+    [Fact]
+    public void A_switched_off_object_is_built_once_at_its_first_switch_on_and_its_parts_wake_with_it()
+    {
+        var world = new World(new WorldOptions { SaveToDisk = false });
+        var panel = new SceneObject("Panel");
+        panel.SetActive(false);
+        int builds = 0;
+        panel.DeferBuild(() =>
+        {
+            builds++;
+            SceneObject.CreateChild("Part", panel.Transform).AddComponent<Link>();
+        });
+        world.Run(2);
+        Assert.Equal(0, builds);
+
+        panel.SetActive(true);
+        var link = panel.Transform.Find("Part")!.SceneObject.GetComponent<Link>()!;
+        Assert.Equal(1, link.awakes);
+        panel.SetActive(false);
+        panel.SetActive(true);
+        panel.EnsureBuilt();
+        Assert.Equal(1, builds);
+        Assert.Equal(1, link.awakes);
+    }
+
+    [Fact]
+    public void A_switched_off_object_can_be_built_without_being_shown()
+    {
+        var world = new World(new WorldOptions { SaveToDisk = false });
+        var panel = new SceneObject("Panel");
+        panel.SetActive(false);
+        panel.DeferBuild(() =>
+        {
+            // Made at the root first, as builders may, then moved under the panel: nothing wakes on the way.
+            var part = new SceneObject("Part");
+            part.AddComponent<Link>();
+            part.Transform.SetParent(panel.Transform, false);
+        });
+
+        panel.EnsureBuilt();
+        var link = panel.Transform.Find("Part")!.SceneObject.GetComponent<Link>()!;
+        Assert.Equal(0, link.awakes);
+        Assert.False(panel.ActiveSelf);
+        panel.SetActive(true);
+        Assert.Equal(1, link.awakes);
+    }
 }

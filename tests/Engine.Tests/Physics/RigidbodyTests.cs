@@ -14,6 +14,25 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void A_body_made_ahead_joins_the_physics_when_attached_to_one_object()
+    {
+        var s = new PhysicsScene();
+        var body = new Rigidbody { UseGravity = false };
+        var part = new SceneObject("part");
+        part.ReserveComponents(1);
+        s.Step();
+        s.Step();
+
+        Assert.Same(body, part.AddComponent(body));
+        body.AddForce(new Vector3(10, 0, 0), ForceMode.VelocityChange);
+        s.Step();
+
+        AssertNear(new Vector3(10, 0, 0), body.Velocity);
+        Assert.True(part.Transform.Position.X > 0f);
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("other").AddComponent(body));
+    }
+
+    [Fact]
     public void Forces_wait_for_the_step_while_a_velocity_set_is_immediate()
     {
         var (s, rb) = Free(mass: 2f);

@@ -111,19 +111,37 @@ public class PropTests
         Assert.Equal(pays ? new[] { HapticKind.SoftImpact } : Array.Empty<HapticKind>(), w.Haptics);
     }
 
-    [Fact]
-    public void A_breaking_object_throws_its_parts_away_from_its_centre_and_they_shrink_away()
+    // Parts set before the object wakes are those of a layout copy: their bodies are made ahead then.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_breaking_object_throws_its_parts_away_from_its_centre_and_they_shrink_away(bool partsBeforeWake)
     {
         var w = new HitsWorld();
-        var root = new SceneObject("Crate");
-        var explodable = root.AddComponent<ExplodableObj>();
-        var left = SceneObject.CreateChild("Left", root.Transform).Transform;
-        left.LocalPosition = new Vector3(-1, 0, 0);
-        var right = SceneObject.CreateChild("Right", root.Transform).Transform;
-        right.LocalPosition = new Vector3(1, 0, 0);
-        var shard = right.SceneObject.AddComponent<BoxCollider>();
-        shard.Enabled = false;
-        explodable.explodables.AddRange(new[] { left, right });
+        ExplodableObj explodable = null!;
+        Transform left = null!, right = null!;
+        BoxCollider shard = null!;
+        SceneObject root = null!;
+        void Parts()
+        {
+            left = SceneObject.CreateChild("Left", root.Transform).Transform;
+            left.LocalPosition = new Vector3(-1, 0, 0);
+            right = SceneObject.CreateChild("Right", root.Transform).Transform;
+            right.LocalPosition = new Vector3(1, 0, 0);
+            shard = right.SceneObject.AddComponent<BoxCollider>();
+            shard.Enabled = false;
+            explodable.explodables.AddRange(new[] { left, right });
+        }
+        w.World.Batch(() =>
+        {
+            root = new SceneObject("Crate");
+            explodable = root.AddComponent<ExplodableObj>();
+            if (partsBeforeWake) Parts();
+        });
+        if (!partsBeforeWake) Parts();
+        w.Frames(2);
+        // The parts stand still until the break gives them their bodies.
+        Assert.All(new[] { left, right }, p => Assert.Null(p.GetComponent<Rigidbody>()));
 
         explodable.Explode();
         w.Frames(2);

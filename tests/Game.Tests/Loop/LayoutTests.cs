@@ -75,7 +75,7 @@ public class LayoutTests
     public void A_rare_item_declined_on_the_level_that_first_offers_it_opens_the_shop_on_a_card_the_player_can_unlock()
     {
         TestWorld.Game(1).Run(2);
-        var cards = ShopManager.I.allTabs.SelectMany(t => t.tabContainerItems).ToList();
+        var cards = TestWorld.BuiltShop().allTabs.SelectMany(t => t.tabContainerItems).ToList();
         foreach (var file in Normal)
         {
             foreach (var chooser in Items(file).Where(i => Template(i) == "RareItemChooser").Select(i => i.GetProperty("values")))

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Saving;
 using Engine.UI;
 using Managers;
 
@@ -26,5 +27,22 @@ public class RareOfferSceneTests
         // Closing the shop still ends on the won screen.
         ui.OnShopCloseButtonClick();
         Assert.Equal(UIState.Won, ui.state);
+    }
+
+    [Fact]
+    public void A_pet_claimed_before_the_shop_was_ever_opened_puts_away_the_pet_in_use()
+    {
+        var world = TestWorld.Game();
+        world.Run(5);
+        ShopSaveKeys.Save(nameof(PetRareKey.Ufo), ShopItemState.Equipped);
+        Saves.Save(Keys.CURRENT_USING_PET, PetRareKey.Ufo);
+        var offer = UIManager.I.GetRareOfferManager()!;
+        offer.SetPreviewItem(null, RareCollectable.Pet);
+        offer.SetOfferedPetKey(PetRareKey.DroneRocket);
+
+        offer.OnRareOfferClaimed();
+
+        Assert.Equal(ShopItemState.Equipped, ShopSaveKeys.Load(nameof(PetRareKey.DroneRocket)));
+        Assert.Equal(ShopItemState.Unequipped, ShopSaveKeys.Load(nameof(PetRareKey.Ufo)));
     }
 }

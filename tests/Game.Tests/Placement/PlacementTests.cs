@@ -56,7 +56,8 @@ public class PlacementTests
                 case null or string or Delegate: return;
                 case SceneObject o: VisitObject(o); return;
                 case Transform t: VisitObject(t.SceneObject); return;
-                case Component c: VisitObject(c.SceneObject); return;
+                // One made ahead for a later attach (a crate board's body) belongs to no object yet.
+                case Component c: if (c.IsAlive) VisitObject(c.SceneObject); return;
             }
             var type = value.GetType();
             if (type.IsPrimitive || type.IsEnum) return;
@@ -72,6 +73,8 @@ public class PlacementTests
         private void VisitObject(SceneObject o)
         {
             if (!_seen.Add(o)) return;
+            // Parts the scene makes only when first needed (the shop's screen) are placed all the same.
+            o.EnsureBuilt();
             foreach (var c in o.GetComponents<Component>())
             {
                 Types.Add(c.GetType());

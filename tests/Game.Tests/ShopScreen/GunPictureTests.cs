@@ -30,7 +30,7 @@ public class GunPictureTests
     public void Every_gun_card_and_every_weapon_level_shows_a_picture_of_its_own()
     {
         Boot();
-        var guns = ShopManager.I.allTabs.Single(t => t.shopItemType == ShopItemType.RareWeaponShopItem).tabContainerItems;
+        var guns = TestWorld.BuiltShop().allTabs.Single(t => t.shopItemType == ShopItemType.RareWeaponShopItem).tabContainerItems;
         var offered = UIManager.I.upgradeWeaponSprites!.spriteList;
 
         foreach (var pictures in new[] { guns.Select(c => c.itemImage!.Sprite!).ToList(), offered })

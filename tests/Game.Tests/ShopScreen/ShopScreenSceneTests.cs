@@ -19,6 +19,7 @@ public class ShopScreenSceneTests
     public void Every_tab_lists_its_kind_of_card_with_a_preview_on_its_own_platform()
     {
         var g = new Game();
+        TestWorld.BuiltShop();
 
         Assert.False(g.Shop.SceneObject.ActiveSelf);
         Assert.Equal(new[] { 12, 6, 12, 6 }, g.Shop.allTabs.Select(t => t.tabContainerItems.Count));

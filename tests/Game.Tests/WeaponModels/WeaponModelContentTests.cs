@@ -26,7 +26,10 @@ public class WeaponModelContentTests
         var runner = new SceneObject("Runner");
         var steered = SceneObject.CreateChild("Steered", runner.Transform);
         var mount = SceneObject.CreateChild("GunMount", steered.Transform);
-        return GunBuilder.Build(runner, steered.Transform, mount, new TemplateLibrary()).Weapons;
+        var weapons = GunBuilder.Build(runner, steered.Transform, mount, new TemplateLibrary()).Weapons;
+        // The models are made at the holder's first copy; look at them without one.
+        weapons.weaponParentPrefab!.SceneObject.EnsureBuilt();
+        return weapons;
     }
 
     private static string Parts(SceneObject look) =>

@@ -22,6 +22,9 @@ public class GunContentTests
         var steered = SceneObject.CreateChild("Steered", runner.Transform);
         var mount = SceneObject.CreateChild("GunMount", steered.Transform);
         var (movement, manager) = GunBuilder.Build(runner, steered.Transform, mount, library);
+        // The models are made at a holder's first copy; look at them without one.
+        manager.weaponParentPrefab!.SceneObject.EnsureBuilt();
+        manager.bonusWeaponPrefab!.SceneObject.EnsureBuilt();
         return (library, manager, movement);
     }
 

@@ -42,8 +42,8 @@ public sealed class GameSceneContext
     public Canvas Canvas { get; set; } = null!;
     /// <summary>The rare-item offer and the weapon-skin-set offer, for the UI manager and the rewarded buttons.</summary>
     public OfferPanels OfferPanels { get; set; } = null!;
-    /// <summary>The shop panel, for the UI manager and the rewarded unlock button.</summary>
-    public ShopScreen Shop { get; set; } = null!;
+    /// <summary>The shop screen, once made (the panel's first showing, see <see cref="ShopScreenBuilder.Build"/>); null before.</summary>
+    public ShopScreen? Shop { get; set; }
     public UiText LevelLabel { get; set; } = null!;
     public Button StartButton { get; set; } = null!;
     public Managers.UIManager Ui { get; set; } = null!;

@@ -23,6 +23,8 @@ public static class GunLevelUpBuilder
         part.closeEaseType = Ease.InBack;
         bubble.SceneObject.SetActive(false);
 
+        // Made once: a method group passed at each level-up would make a new delegate in the middle of play.
+        Action close = part.Close;
         WeaponManager.onEvolve += () =>
         {
             // A reloaded scene leaves this handler behind with the old bubble.
@@ -31,7 +33,7 @@ public static class GunLevelUpBuilder
             Tweens.Kill(part.Transform);
             part.Open();
             part.CancelInvoke(nameof(UpgradePart.Close));
-            part.Invoke(part.Close, ShownSeconds, nameof(UpgradePart.Close));
+            part.Invoke(close, ShownSeconds, nameof(UpgradePart.Close));
         };
     }
 }

@@ -10,7 +10,7 @@ namespace Content.Scenes.Game;
 /// The offer pop-ups (bonus level, weapon level-up at the start and at the end of a level), the bonus
 /// revive panel and the settings corner with its debug panel. Everything starts switched off but the
 /// settings corner: the UI state machine and the views switch them. Also makes the offer panels'
-/// claim buttons and the shop's unlock button rewarded ones, so it runs after those are built.
+/// claim buttons rewarded ones, so it runs after those are built.
 /// </summary>
 public static class PopupPanelsBuilder
 {
@@ -51,14 +51,14 @@ public static class PopupPanelsBuilder
         if (ui != null) Wire(ui, ctx.Popups);
 
         if (ctx.OfferPanels != null) AddOfferRewards(ctx.OfferPanels);
-        ctx.Shop?.UnlockButton.SceneObject.AddComponent<ShopUnlockRewardedButton>();
         AddShines(ctx, reviveButton.SceneObject);
     }
 
     /// <summary>The way into the shop and every button that plays a rewarded video pulse and shine.</summary>
     private static void AddShines(GameSceneContext ctx, SceneObject revive)
     {
-        var big = new List<SceneObject?> { revive, ctx.Shop?.UnlockButton.SceneObject, ctx.Ui?.multiplierBar?.ClaimButton };
+        // The shop's unlock button gets its own when the shop screen is made.
+        var big = new List<SceneObject?> { revive, ctx.Ui?.multiplierBar?.ClaimButton };
         if (ctx.OfferPanels is { } offers) big.AddRange(new[] { offers.RareClaimButton.SceneObject, offers.SkinClaimButton.SceneObject });
         foreach (var view in new ViewBase[] { ctx.Popups.WeaponOfferStart, ctx.Popups.WeaponOfferEnd, ctx.Popups.BonusOffer })
             big.AddRange(view.SceneObject.GetComponentsInChildren<RewardedAdButtonBase>(includeInactive: true).Select(b => b.SceneObject));

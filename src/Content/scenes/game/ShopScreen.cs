@@ -1,6 +1,6 @@
 namespace Content.Scenes.Game;
 
-/// <summary>The shop panel the builder made, for the UI state machine and the rewarded unlock button to be wired to.</summary>
+/// <summary>The shop screen as the builder made it at the panel's first showing.</summary>
 public sealed class ShopScreen
 {
     public required ShopManager Shop { get; init; }

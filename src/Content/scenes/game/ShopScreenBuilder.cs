@@ -1,3 +1,4 @@
+using AdIntegration;
 using Managers;
 using Vantrel.UIViewManager;
 using static Content.Scenes.Game.OfferUi;
@@ -38,7 +39,12 @@ public static class ShopScreenBuilder
         _ => Color.Hex("#3FA9F5"),
     };
 
-    public static ShopScreen Build(GameSceneContext ctx)
+    /// <summary>
+    /// The way into the shop and the hidden panel with its controller. The screen behind them waits:
+    /// the start screen does not show it, so its tabs, cards and previews are made when the panel is
+    /// first switched on, or when an offer's claim first saves through its cards.
+    /// </summary>
+    public static void Build(GameSceneContext ctx)
     {
         var button = ShopButton(ctx.Canvas.Transform);
         var panel = Stretched("ShopPanel", ctx.Canvas.Transform);
@@ -62,6 +68,16 @@ public static class ShopScreenBuilder
         // The start screen's steering hint stands where the preview window is.
         if (ctx.PlayerActor?.levelCanvas is { } hint) panel.SceneObject.AddComponent<HiddenWhileShown>().hidden.Add(hint);
 
+        button.OnClick.AddListener(() => UIManager.I.OnShopButtonClick());
+        var ui = ctx.Ui;
+        ui.shopUI = panel.SceneObject;
+        ui.shopManager = shop;
+        ui.shopButton = button.SceneObject;
+        panel.SceneObject.DeferBuild(() => ctx.Shop = Screen(ctx, panel, shop, rotator));
+    }
+
+    private static ShopScreen Screen(GameSceneContext ctx, RectTransform panel, ShopManager shop, ShopItemRotator rotator)
+    {
         var platforms = ShopStage.Build(panel, rotator);
         foreach (var kind in Kinds) shop.allPlatforms.Add(platforms[kind].Platform);
         DragArea(panel, rotator);
@@ -99,12 +115,11 @@ public static class ShopScreenBuilder
 
         var controls = Controls(panel, shop);
         close.OnClick.AddListener(() => UIManager.I.OnShopCloseButtonClick());
-        button.OnClick.AddListener(() => UIManager.I.OnShopButtonClick());
-        var ui = ctx.Ui;
-        ui.shopUI = panel.SceneObject;
-        ui.shopManager = shop;
-        ui.shopButton = button.SceneObject;
-        return ctx.Shop = new ShopScreen
+        // The unlock plays a rewarded video, and pulses and shines as every such button does.
+        controls.Unlock.SceneObject.AddComponent<ShopUnlockRewardedButton>();
+        ButtonShineDressing.Add(controls.Unlock.SceneObject, ButtonShine.AnimationStyle.BouncePopup);
+        TransitionsBuilder.Dress(panel.SceneObject);
+        return new ShopScreen
         {
             Shop = shop,
             Panel = panel.SceneObject,

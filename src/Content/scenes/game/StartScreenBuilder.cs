@@ -17,6 +17,9 @@ public static class StartScreenBuilder
     {
         var canvas = ctx.Canvas.Transform;
         var actor = ctx.PlayerActor;
+        // The shop button's bag shows on the first frame too: asked for here, it is painted with the
+        // start screen's pictures instead of after the offers' (the painter takes them in order made).
+        ShopPictures.Bag();
 
         // The level system sets the label's font size at every load; the scale makes that size read at phone size.
         var pill = Rect("LevelPill", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(360f, 120f));

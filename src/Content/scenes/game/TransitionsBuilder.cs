@@ -18,19 +18,23 @@ public static class TransitionsBuilder
     public static void Build(GameSceneContext ctx)
     {
         var ui = ctx.Ui;
-        var panels = new[] { ui.winTitle, ui.loseTitle, ui.rareItemOfferUI, ui.shopUI, ui.bonusLevelLostUI };
+        // The shop's screen is made when first shown; it dresses itself then.
+        var panels = new[] { ui.winTitle, ui.loseTitle, ui.rareItemOfferUI, ui.bonusLevelLostUI };
         foreach (var panel in panels)
-        {
-            if (panel == null) continue;
-            foreach (var child in panel.Transform.Children)
-            {
-                string name = child.SceneObject.Name;
-                if (Backdrops.Contains(name) && child.SceneObject.GetComponent<Image>() != null) FadeIn(child.SceneObject);
-                else if (Cards.Contains(name)) PopIn(child.SceneObject);
-            }
-        }
+            if (panel != null) Dress(panel);
         // The settings' debug panel opens with the drop-down.
         if (ui.settingsUI != null && Find(ui.settingsUI.Transform, "DebugPanel") is { } debug) PopIn(debug);
+    }
+
+    /// <summary>Gives the panel's backdrop its fade and its cards their pop.</summary>
+    public static void Dress(SceneObject panel)
+    {
+        foreach (var child in panel.Transform.Children)
+        {
+            string name = child.SceneObject.Name;
+            if (Backdrops.Contains(name) && child.SceneObject.GetComponent<Image>() != null) FadeIn(child.SceneObject);
+            else if (Cards.Contains(name)) PopIn(child.SceneObject);
+        }
     }
 
     /// <summary>The card grows from nothing to its size, overshooting a little.</summary>

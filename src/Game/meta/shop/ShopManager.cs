@@ -149,7 +149,7 @@ public class ShopManager : Singleton<ShopManager>
     public void SetHighlightItemOnShopEnabled(ShopItemType offeredShopItemType)
     {
         ShopTabHandler? highlighted = null;
-        foreach (var tab in allTabs)
+        foreach (var tab in Tabs())
         {
             if (tab == null || tab.shopItemType != offeredShopItemType) continue;
             if (!tab.isSelected)
@@ -261,9 +261,17 @@ public class ShopManager : Singleton<ShopManager>
         ? Saves.Load(inUseKey, PetRareKey.DroneMachineGun).ToString()
         : Saves.Load(inUseKey, CharmRareKey.Donut).ToString();
 
+    // The scene may make the screen (tabs, cards) only when it is first needed: an offer's claim
+    // saves through the cards before the player ever opened the shop.
+    private List<ShopTabHandler> Tabs()
+    {
+        SceneObject.EnsureBuilt();
+        return allTabs;
+    }
+
     private IEnumerable<ShopItemContainer> AllCards()
     {
-        foreach (var tab in allTabs)
+        foreach (var tab in Tabs())
         {
             if (tab == null) continue;
             foreach (var card in tab.tabContainerItems)

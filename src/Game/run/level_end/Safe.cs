@@ -46,7 +46,7 @@ public class Safe : Behaviour
     {
         if (isDead) return;
         health -= damage;
-        if (healthText != null) healthText.Text = Fmt.Num(health);
+        healthText?.SetNumber(health);
 
         Transform.DoKill(true);
         Transform.DoPunchScale(initScale * 0.15f, animDuration, 1, 0f).OnComplete(_restoreScale);

@@ -11,6 +11,11 @@ public class UpgradePart : Behaviour
     public float closeDuration;
     public Ease closeEaseType;
 
+    // Made with the copy: a lambda over this part would make a new delegate at every close.
+    private readonly Action _hide;
+
+    public UpgradePart() { _hide = () => SceneObject.SetActive(false); }
+
     public void Open()
     {
         SceneObject.SetActive(true);
@@ -20,5 +25,5 @@ public class UpgradePart : Behaviour
     }
 
     public void Close() =>
-        Transform.DoScale(Vector3.Zero, closeDuration).SetEase(closeEaseType).OnComplete(() => SceneObject.SetActive(false));
+        Transform.DoScale(Vector3.Zero, closeDuration).SetEase(closeEaseType).OnComplete(_hide);
 }

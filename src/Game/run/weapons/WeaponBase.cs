@@ -43,7 +43,7 @@ public class WeaponBase : Behaviour
     [NotCopied] private WeaponParent? _holder;
     // Tween objects are recycled once dead; the handles tell whether the stored sequence is still ours.
     [NotCopied] private TweenHandle _fire, _bolt, _hammer;
-    [NotCopied] private bool _started, _listening;
+    [NotCopied] private bool _started, _listening, _listensAlone;
     // Where the scene put the hang points and which renderer it gave, so the default look can have them back.
     [NotCopied] private Transform? _sceneCharmParent;
     [NotCopied] private Vector3 _sceneCharmPosition, _sceneCharmScale;
@@ -236,7 +236,7 @@ public class WeaponBase : Behaviour
     private void OpenWeaponCurrentMesh()
     {
         projectileInstance = weaponSo?.bulletPrefab;
-        if (weaponSo != null && SavedState(weaponSo.weaponRareKey.ToString()) == ShopItemState.Equipped) OpenRareMesh();
+        if (weaponSo != null && SavedState(EnumName.Of(weaponSo.weaponRareKey)) == ShopItemState.Equipped) OpenRareMesh();
         else OpenWeaponCurrentSkinMesh();
         if (isRareCollectedInGame) OpenRareMesh();
     }
@@ -244,7 +244,7 @@ public class WeaponBase : Behaviour
     private void OpenWeaponCurrentSkinMesh()
     {
         if (skin == null) return;
-        string skinKey = weaponSo?.weaponSkinKey.ToString() ?? "";
+        string skinKey = weaponSo != null ? EnumName.Of(weaponSo.weaponSkinKey) : "";
         // Read before the key is looked for: a value that is no state is dropped by the read.
         if (SavedState(skinKey) != ShopItemState.Unequipped && Saves.HasKey(skinKey))
         {
@@ -293,10 +293,21 @@ public class WeaponBase : Behaviour
         charmParentTr.LocalPosition = Vector3.Zero;
     }
 
+    /// <summary>An equip or unequip in the shop, passed on by the holder: heard while the model listens.</summary>
+    internal void HearShopClaim()
+    {
+        if (!_listening || _listensAlone) return;
+        _onShopMesh();
+        _onShopCharm();
+    }
+
     private void Listen(bool on)
     {
         if (on == _listening) return;
         _listening = on;
+        // Under a holder, the holder hears the event for it (see WeaponParent); a model alone joins it itself.
+        if (on) _listensAlone = Holder is not { HearsShop: true };
+        if (!_listensAlone) return;
         if (on)
         {
             ShopManager.onItemClaimedFromShop += _onShopMesh;

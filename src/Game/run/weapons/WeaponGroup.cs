@@ -16,7 +16,7 @@ public class WeaponGroup : Behaviour
     public void ActivateWeapon()
     {
         Log.Warning("PRO SET FROM CURRENT MESH CHANGE");
-        if (ShopSaveKeys.Load(rareKey.ToString()) == ShopItemState.Equipped && rareWeapon != null)
+        if (ShopSaveKeys.Load(EnumName.Of(rareKey)) == ShopItemState.Equipped && rareWeapon != null)
         {
             OpenRareMesh();
             return;
@@ -28,11 +28,11 @@ public class WeaponGroup : Behaviour
             defaultWeapon?.SetActive(true);
             return;
         }
-        string key = skinKey.ToString();
+        string key = EnumName.Of(skinKey);
         // Read first: a value that is no state is dropped by the read and counts as never saved.
         var state = ShopSaveKeys.Load(key);
         bool saved = Saves.HasKey(key);
-        Log.Warning(state.ToString());
+        Log.Warning(EnumName.Of(state));
         Log.Warning(saved ? "False" : "True");
         HideAll();
         if (saved && state != ShopItemState.Unequipped) weaponSkin.SetActive(true);

@@ -29,6 +29,32 @@ public partial class WeaponParent : Behaviour
     [NotCopied] private FiringLoop? _loop;
     [NotCopied] private Movement? _movement;
     [NotCopied] private WeaponManager? _manager;
+    // The holder hears the shop for its models, from its wake to its destroy: a model joining and
+    // leaving the event at every model change made a new delegate list each time, in the middle of play.
+    private readonly Action _passShopClaim;
+    [NotCopied] private bool _hearsShop;
+
+    public WeaponParent() { _passShopClaim = PassShopClaim; }
+
+    /// <summary>True while the holder passes the shop's equips and unequips on to its models.</summary>
+    internal bool HearsShop => _hearsShop;
+
+    protected override void Awake()
+    {
+        ShopManager.onItemClaimedFromShop += _passShopClaim;
+        _hearsShop = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        ShopManager.onItemClaimedFromShop -= _passShopClaim;
+        _hearsShop = false;
+    }
+
+    private void PassShopClaim()
+    {
+        foreach (var w in weapons) w?.HearShopClaim();
+    }
 
     protected override void Start()
     {
