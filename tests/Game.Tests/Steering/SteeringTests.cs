@@ -146,6 +146,39 @@ public class SteeringTests
         Assert.Empty(ProbeBullet.Shots);
     }
 
+    [Fact]
+    public void A_finger_lifted_on_the_lost_screen_no_longer_counts_when_a_revive_resumes_the_run()
+    {
+        var rig = new GunRig(holdToRun: true);
+        rig.World.Batch(() =>
+        {
+            var levels = TestWorld.Place<LevelSystem>("LevelSystem");
+            levels.levelPrefabs = RunWorld.Layouts("L", 1, bonus: false);
+            levels.bonusLevelList = RunWorld.Layouts("B", 1, bonus: true);
+        });
+        rig.Step();
+        LevelSystem.I.LoadLevel(true);
+        Start(rig);
+        rig.Input.Press(Touch);
+        rig.Seconds(0.5f);
+        LevelSystem.StopLevel(false);
+        rig.Input.Release(); // to tap the revive
+        rig.Step(3);
+        Assert.True(rig.Movement.canMove); // the steering did not see it go
+
+        // The revive, as its panel resumes the run.
+        LevelSystem.IsPlaying = true;
+        rig.Player.SetPlayerState(PlayerState.Playing);
+        rig.Step();
+        int shots = ProbeBullet.Shots.Count;
+        float z0 = RunnerZ(rig);
+        rig.Seconds(1f);
+
+        Assert.False(rig.Movement.canMove);
+        Assert.Equal(z0, RunnerZ(rig));
+        Assert.InRange(ProbeBullet.Shots.Count, shots, shots + 1); // a shot in its delay still leaves
+    }
+
     private static void Start(GunRig rig)
     {
         rig.Player.StartGame();

@@ -3,6 +3,7 @@ using Engine.Saving;
 using Engine.UI;
 using Game.Tests.Foundation;
 using Game.Tests.Levels;
+using Tovask.Player;
 
 namespace Game.Tests.Ui;
 
@@ -86,6 +87,25 @@ public class MoneyTests
         score.LoadMoneyValue();
 
         Assert.Equal((90, "$90"), (score.score, score.scoreText!.Text));
+    }
+
+    [Fact]
+    public void An_enemy_that_dies_just_after_the_run_stopped_pays_money_that_the_next_level_keeps()
+    {
+        var run = RunWorld.Boot();
+        run.Start();
+        var enemy = new SceneObject("Stickman").AddComponent<Health>();
+        enemy.health = 1f;
+        enemy.SceneObject.AddComponent<Enemy>().money = 20;
+        int before = Score.I.score;
+
+        enemy.Hit(5f, EnemyDieType.Normal, null); // it dies at the hit's next update
+        LevelSystem.StopLevel(false);
+        run.Frames(2);
+        Assert.Equal(before + 20, Score.I.score);
+        run.Levels.LoadLevel(false);
+
+        Assert.Equal(before + 20, Score.I.score);
     }
 
     [Theory]

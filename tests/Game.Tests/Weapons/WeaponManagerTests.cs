@@ -171,6 +171,27 @@ public class WeaponManagerTests
     }
 
     [Fact]
+    public void Grenades_gained_in_the_next_level_start_their_timer_empty_after_a_run_ended_mid_interval()
+    {
+        var rig = new GunRig();
+        var fill = new SceneObject("GrenadeFill").AddComponent<Image>();
+        UIManager.I.grenadeTimerFill = fill;
+        rig.LoadLevel();
+        rig.Manager.CollectSpecialItem(SpecialItem.Grenade);
+        rig.Seconds(2f);
+
+        rig.Manager.DisableAllSpecialItems(); // the run ends halfway to the next grenade
+        rig.Seconds(3f);
+        Assert.Equal(0f, fill.FillAmount);
+
+        rig.LoadLevel();
+        rig.Manager.CollectSpecialItem(SpecialItem.Grenade);
+        rig.Seconds(1f);
+        // A quarter of the way to the next grenade, not a full timer.
+        Assert.InRange(fill.FillAmount, 0.2f, 0.6f);
+    }
+
+    [Fact]
     public void The_weapon_level_label_shows_the_starting_level_and_keeps_it()
     {
         var world = TestWorld.New();

@@ -82,7 +82,14 @@ public class UIManager : ManagerBase<UIManager, UIState>
         if (beforeWinScreen) weaponSkinOfferManager?.SaveProgressOfUnshownWin();
     }
 
-    public void IncreaseScore(int amount) => score.IncreaseScore(amount, true);
+    public void IncreaseScore(int amount)
+    {
+        score.IncreaseScore(amount, true);
+        // The run's stop has saved the balance; what the track still pays after it (an enemy that a
+        // grenade in the air or a pet's last shot kills) is saved as it comes, or the counter shows
+        // money that the next level load takes back.
+        if (!LevelSystem.IsPlaying) score.SaveMoneyValue(score.score);
+    }
 
     public void DecreaseScore(int amount) => score.DecreaseScore(amount);
 

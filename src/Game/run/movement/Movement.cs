@@ -82,16 +82,19 @@ public class Movement : Singleton<Movement>
     private void MovePlayerHorizontally()
     {
         var fingers = World.Current.Input.Fingers;
-        if (fingers.Count == 0 || playerTransform == null) return;
+        if (playerTransform == null) return;
+        if (fingers.Count == 0)
+        {
+            // A finger lifted while the steering did not look (on the lost screen, before a revive)
+            // ends the hold too: hold-to-run would otherwise run and fire on with no finger down.
+            if (canMove) LetGo();
+            return;
+        }
         var finger = fingers[0];
 
         if (finger.Up)
         {
-            canMove = false;
-            if (moveOnHold) WeaponManager.I.StopShooting();
-            if (LevelSystem.IsBonusLevel)
-                foreach (var gun in WeaponManager.I.currentWeapons)
-                    gun.Transform.DoLocalRotateQuaternion(Quaternion.Identity, YawReturnDuration);
+            LetGo();
             return;
         }
 
@@ -122,13 +125,21 @@ public class Movement : Singleton<Movement>
         firstPos = lastPost;
     }
 
+    private void LetGo()
+    {
+        canMove = false;
+        if (moveOnHold) WeaponManager.I.StopShooting();
+        if (LevelSystem.IsBonusLevel)
+            foreach (var gun in WeaponManager.I.currentWeapons)
+                gun.Transform.DoLocalRotateQuaternion(Quaternion.Identity, YawReturnDuration);
+    }
+
     // A new level starts with no finger counted and the runner in the middle of the track.
     private void OnLevelLoaded()
     {
         canMove = false;
         if (playerTransform != null) playerTransform.LocalPosition = Vector3.Zero;
     }
-
 
     private static bool HoldToRunSetting()
     {

@@ -257,6 +257,12 @@ public class WeaponManager : Singleton<WeaponManager>
     {
         if (grenadeShootRoutine != null) StopRoutine(grenadeShootRoutine);
         grenadeShootRoutine = null;
+        // The timer's fill would run on to full and wait there: the next grenades gained, in a
+        // later level, would show a full timer for their whole first interval.
+        var fill = UIManager.I.grenadeTimerFill;
+        if (fill == null) return;
+        Tweens.Kill(fill);
+        fill.FillAmount = 0f;
     }
 
     private static void SetGrenadeTimerActive(bool active) => UIManager.I.grenadeTimerUI?.SetActive(active);
