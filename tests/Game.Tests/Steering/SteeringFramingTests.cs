@@ -13,9 +13,13 @@ public class SteeringFramingTests
     private const float Frame = 1f / 60f;
 
     [Theory]
-    [InlineData(-3000f)]
-    [InlineData(3000f)]
-    public void Every_gun_steered_to_the_bound_stays_in_the_window(float drag)
+    [InlineData(-3000f, "game")]
+    [InlineData(3000f, "game")]
+    [InlineData(-3000f, "levelEnd")]
+    [InlineData(3000f, "levelEnd")]
+    [InlineData(-3000f, "bonusLevel")]
+    [InlineData(3000f, "bonusLevel")]
+    public void Every_gun_steered_to_the_bound_stays_in_the_window_above_the_ad_banner(float drag, string view)
     {
         var world = TestWorld.Game();
         var input = new ScriptedInput();
@@ -37,8 +41,15 @@ public class SteeringFramingTests
         Assert.Equal(Content.Tuning.GunTuning.MaxXToLocalMove, MathF.Abs(Movement.I.playerTransform!.LocalPosition.X), 3);
         Assert.InRange(MathF.Abs(PlayerActor.I.gun!.Position.X), 0f, Content.Tuning.TrackTuning.TrackWidth / 2f);
 
+        if (view != "game")
+        {
+            Vantrel.CameraTransition.CameraTransition.I.TransitionTo(view);
+            world.Run(90, Frame);
+        }
         var holder = WeaponManager.I.currentWeaponParent!;
         var camera = Camera.Main!;
+        // The banner takes the bottom strip of the 1920-unit-high portrait canvas.
+        float bannerTop = Screen.Height * (1f - Content.Scenes.Game.StartScreenBuilder.BannerStripHeight / 1920f);
         for (int model = 0; model < holder.weapons.Count; model++)
         {
             holder.Evolve(model);
@@ -49,6 +60,7 @@ public class SteeringFramingTests
                     var corner = new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f);
                     var screen = camera.WorldToScreenPoint(part.Transform.TransformPoint(corner));
                     Assert.True(screen.X >= 0f && screen.X <= Screen.Width, $"{holder.currentWeapon.Name}'s {part.Name} is off the window at x {screen.X}");
+                    Assert.True(screen.Y >= 0f && screen.Y <= bannerTop, $"{holder.currentWeapon.Name}'s {part.Name} is under the banner or off the window at y {screen.Y} (banner from {bannerTop})");
                 }
         }
     }

@@ -30,14 +30,15 @@ public static class CameraBuilder
         // Follow targets are set once the player rig exists.
         // The start screen: the gun stands in the strip of road between START and the upgrade cards.
         Add(ctx, rig.Transform, "Init", new Vector3(0f, 7.5f, 11.5f), new Vector3(0f, 0f, -4.5f), 60f);
-        Add(ctx, rig.Transform, Run, new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -22f), 62f);
+        // The gun stands well above the ad banner along the bottom edge in every view of the run.
+        Add(ctx, rig.Transform, Run, new Vector3(0f, 11f, 13f), new Vector3(0f, 0f, -14f), 62f);
         // Lower and nearer as a gate pair comes up, so its labels and levels read at a glance.
-        Add(ctx, rig.Transform, Gates, new Vector3(0f, 7.5f, 11f), new Vector3(0f, 2.5f, -18f), 60f);
+        Add(ctx, rig.Transform, Gates, new Vector3(0f, 7.5f, 11f), new Vector3(0f, 2.5f, -14.5f), 60f);
         // Behind and over the gun in the level end's arena, with a long lens: a stickman reads a
         // finger tall where the wave comes in, the arena's whole width is in the picture there, and
         // the gun stands near the foot of it.
-        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 10f, 20f), new Vector3(0f, 1f, -35f), 44f, ViewDistances.LevelEndFarClip);
-        Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 11f), new Vector3(0f, 0f, -18f), 62f);
+        Add(ctx, rig.Transform, LevelEnd, new Vector3(0f, 11f, 24f), new Vector3(0f, 1f, -24f), 44f, ViewDistances.LevelEndFarClip);
+        Add(ctx, rig.Transform, "bonusLevel", new Vector3(0f, 12f, 14f), new Vector3(0f, 0f, -14f), 62f);
         // The run's end view, over the gun's shoulder and never ahead of it (a gun that ends at a
         // closed safe stands right in front of the vault, and a camera ahead would look at the
         // vault's back): the gun in front, and down the road what it beat or what beat it.
