@@ -167,7 +167,7 @@ public sealed class UiSystem
 
     /// <summary>Real time of the last release of the pointer (negative before the first).</summary>
     public double LastReleaseAt { get; private set; } = double.NegativeInfinity;
-    /// <summary>The button the last release clicked (null when it clicked none, or the button refused it).</summary>
+    /// <summary>The button that last took a click (a refused tap, or one on no button, leaves it).</summary>
     public SceneObject? LastClicked { get; internal set; }
 
     private void Release(Graphic? hit, Vector2 pos)
@@ -184,7 +184,6 @@ public sealed class UiSystem
             Fill(pos, delta);
             Send<IPointerUpHandler>(up, static (h, e) => h.OnPointerUp(e));
         }
-        LastClicked = null;
         if (click != null && hit != null && FindHandler<IPointerClickHandler>(hit) == click)
         {
             Fill(pos, delta);

@@ -116,6 +116,23 @@ public class PointerTests
         Assert.True(buys == bought, when);
     }
 
+    [Fact]
+    public void A_stray_tap_on_another_button_between_quick_taps_on_one_refuses_only_itself()
+    {
+        var f = new UiFixture();
+        int a = 0, b = 0;
+        UiFixture.Button("A", f.Root, V(300, 960), V(200, 200), () => a++);
+        UiFixture.Button("B", f.Root, V(780, 960), V(200, 200), () => b++);
+
+        f.Tap(f.Screen(V(300, 960)));
+        f.World.RunSeconds(0.1f);
+        f.Tap(f.Screen(V(780, 960)));
+        f.World.RunSeconds(0.1f);
+        f.Tap(f.Screen(V(300, 960)));
+
+        Assert.Equal((2, 0), (a, b));
+    }
+
     [Theory]
     [InlineData(4f, "down,up,click")]
     [InlineData(60f, "down,begin,drag,drag,up,click,end")]
