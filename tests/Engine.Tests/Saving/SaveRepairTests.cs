@@ -63,14 +63,18 @@ public sealed class SaveRepairTests : EngineTest
         AssertGoodKeys(store);
         Assert.False(store.HasKey("bad"));
         Assert.Contains(Warnings, w => w.StartsWith("Save key \"bad\"", StringComparison.Ordinal));
+        AssertKeptAsideAndWrittenBack(store, contents);
+    }
+
+    // The file as it was is kept aside, and the readable part is written back at once, so the next
+    // start reads it without a warning.
+    private void AssertKeptAsideAndWrittenBack(SaveStore store, string contents)
+    {
         var aside = Assert.Single(Directory.GetFiles(_dir.Path, SaveStore.FileName + ".corrupt-*"));
         Assert.Equal(contents, File.ReadAllText(aside));
-
-        // The readable part is written back at once, so the next start reads it without a warning.
         store.Flush();
         Logged.Clear();
-        var again = new SaveStore(_dir.Path);
-        AssertGoodKeys(again);
+        AssertGoodKeys(new SaveStore(_dir.Path));
         Assert.Empty(Warnings);
     }
 
@@ -93,14 +97,7 @@ public sealed class SaveRepairTests : EngineTest
         AssertGoodKeys(store);
         Assert.Equal(laterStands ? 9 : -1, store.Load("later", -1));
         Assert.Contains(Warnings, w => w.StartsWith("The save file breaks off partway", StringComparison.Ordinal));
-        var aside = Assert.Single(Directory.GetFiles(_dir.Path, SaveStore.FileName + ".corrupt-*"));
-        Assert.Equal(contents, File.ReadAllText(aside));
-
-        store.Flush();
-        Logged.Clear();
-        var again = new SaveStore(_dir.Path);
-        AssertGoodKeys(again);
-        Assert.Empty(Warnings);
+        AssertKeptAsideAndWrittenBack(store, contents);
     }
 
     [Fact]
