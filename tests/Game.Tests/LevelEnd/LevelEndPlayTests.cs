@@ -78,12 +78,7 @@ public class LevelEndPlayTests
     {
         var at = _world.Ui.ScreenRect((RectTransform)button.Transform).Center;
         Assert.Same(button, _world.Ui.HitTest(at)?.SceneObject);
-        // At a player's pace: a button that came with the last tap takes presses only after a moment.
-        for (float t = 0f; t < Engine.UI.Button.ArmSeconds; t += Frame) _world.Tick(Frame);
-        _input.Press(at);
-        _world.Tick(Frame);
-        _input.Release();
-        _world.Tick(Frame);
+        PlayerTap.At(_world, _input, at);
     }
 
     private void RunUntil(Func<bool> condition, float seconds)

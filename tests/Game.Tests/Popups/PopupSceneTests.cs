@@ -32,12 +32,7 @@ public class PopupSceneTests
         {
             var at = World.Ui.ScreenRect((RectTransform)target.Transform).Center;
             Assert.Same(target, HitObject(at));
-            // At a player's pace: a button that came with the last tap takes presses only after a moment.
-            for (float t = 0f; t < Engine.UI.Button.ArmSeconds; t += Frame) World.Tick(Frame);
-            Input.Press(at);
-            World.Tick(Frame);
-            Input.Release();
-            World.Tick(Frame);
+            PlayerTap.At(World, Input, at);
         }
 
         private SceneObject? HitObject(System.Numerics.Vector2 at)

@@ -47,12 +47,7 @@ internal class ShopGame
         var r = Screen(target);
         var at = new Vector2(r.X + r.Width / 2f, r.Y + r.Height * fromTop);
         Assert.Same(target, ButtonAt(at));
-        // At a player's pace: a button that came with the last tap takes presses only after a moment.
-        for (float t = 0f; t < Engine.UI.Button.ArmSeconds; t += Frame) World.Tick(Frame);
-        Input.Press(at);
-        World.Tick(Frame);
-        Input.Release();
-        World.Tick(Frame);
+        PlayerTap.At(World, Input, at);
     }
 
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
