@@ -75,14 +75,7 @@ public static class PreviewTemplates
         var model = Model.Empty(root, "Model", Vector3.Zero);
         var entry = WeaponModelTable.Entries.First(e => e.Key == key);
         GunLooks.Build(model, nameof(GunLookKind.Rare), entry.Shape, GunLookKind.Rare, GunLooks.SetOf(key));
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var shape in Scenes.Game.ModelShapes.Shown(model))
-            foreach (var p in Scenes.Game.ModelShapes.Corners(shape, root))
-            {
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
+        var (min, max) = Scenes.Game.ModelShapes.Bounds(model, root);
         var size = max - min;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         if (longest <= 1e-4f) return;

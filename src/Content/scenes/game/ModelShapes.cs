@@ -11,6 +11,23 @@ internal static class ModelShapes
     }
 
     /// <summary>
+    /// The box around the shown shapes' corners in the frame of <paramref name="space"/>; with no
+    /// shape shown, Min lies above Max.
+    /// </summary>
+    public static (Vector3 Min, Vector3 Max) Bounds(Transform model, Transform space)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var r in Shown(model))
+            foreach (var p in Corners(r, space))
+            {
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        return (min, max);
+    }
+
+    /// <summary>
     /// The corners of the shape's unit box (every primitive fits in it but the capsule, two tall),
     /// in the frame of <paramref name="space"/>.
     /// </summary>

@@ -193,19 +193,13 @@ internal static class ShopStage
     // corner from it), up from the lowest corner, and the middle of the footprint (x, z).
     private static (float Width, float Height, float Foot, Vector2 Middle) Extent(Transform model, Transform space)
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        var corners = new List<Vector3>();
+        var (min, max) = ModelShapes.Bounds(model, space);
+        if (min.X > max.X) return (0f, 0f, 0f, Vector2.Zero);
+        var middle = new Vector2((min.X + max.X) / 2f, (min.Z + max.Z) / 2f);
+        float reach = 0f;
         foreach (var r in ModelShapes.Shown(model))
             foreach (var p in ModelShapes.Corners(r, space))
-            {
-                corners.Add(p);
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
-        if (corners.Count == 0) return (0f, 0f, 0f, Vector2.Zero);
-        var middle = new Vector2((min.X + max.X) / 2f, (min.Z + max.Z) / 2f);
-        float reach = corners.Max(p => new Vector2(p.X - middle.X, p.Z - middle.Y).Length());
+                reach = MathF.Max(reach, new Vector2(p.X - middle.X, p.Z - middle.Y).Length());
         return (2f * reach, max.Y - min.Y, min.Y, middle);
     }
 
