@@ -21,6 +21,12 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// the old; each refused tap starts the wait again. Quick taps on one button all count.
     /// </summary>
     public const float ArmSeconds = 0.2f;
+    /// <summary>
+    /// This button's wait (real seconds from the last release) before it takes a press that follows a
+    /// tap on another button: <see cref="ArmSeconds"/> unless set longer, for a button whose click costs
+    /// the player more than a tap meant for another (one that opens a video ad).
+    /// </summary>
+    public float SettleSeconds = ArmSeconds;
     [NotCopied] private bool _pressCounts;
 
     /// <summary>True between a press on the button and its release (or the drag that took it over).</summary>
@@ -32,7 +38,8 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     void IPointerDownHandler.OnPointerDown(PointerEvent e)
     {
         var ui = World.Current.Ui;
-        bool settled = ui.LastClicked == SceneObject || Time.RealTimeSinceStartPrecise - ui.LastReleaseAt >= ArmSeconds;
+        double now = Time.RealTimeSinceStartPrecise;
+        bool settled = now >= ui.PressesRefusedUntil && (ui.LastClicked == SceneObject || now - ui.LastReleaseAt >= SettleSeconds);
         _pressCounts = Interactable && settled;
         if (_pressCounts) _pressed = true;
     }
