@@ -4,7 +4,9 @@ using Engine.Input;
 using Engine.Services;
 using Engine.UI;
 using Managers;
+using Tovask.Player;
 using Tovask.Upgrade;
+using Vantrel.CollectableMultiplierBar;
 
 namespace Game.Tests.Ui;
 
@@ -79,5 +81,31 @@ public class StartScreenTapTests
 
         Assert.Equal(video, _world.Ads.OpenAd == AdKind.RewardedVideo);
         Assert.Equal(2, upgrades.damageLevel);
+    }
+
+    // NO THANKS lies over the fire-rate price; the player taps on there at these gaps as the start screen comes back.
+    [Theory]
+    [InlineData(new[] { 0.1f, 0.1f, 0.1f }, 0)]
+    [InlineData(new[] { 0.3f, 0.3f, 0.3f }, 0)]
+    [InlineData(new[] { 0.3f, 0.6f }, 1)]
+    public void Quick_taps_on_no_thanks_buy_nothing_on_the_start_screen_that_follows(float[] gaps, int bought)
+    {
+        Score.I.IncreaseScore(5000, false);
+        PlayerActor.I.StartGame();
+        Seconds(0.5f);
+        LevelSystem.StopLevel(false);
+        Seconds(4f);
+        var decline = _world.FindFirst<ClaimCollectableMultiplierBar>()!.declineOfferButton!;
+        Assert.True(decline.ActiveInHierarchy);
+        var r = _world.Ui.ScreenRect((RectTransform)decline.Transform);
+        var at = new Vector2(r.Center.X, r.Y + r.Height * 0.2f);
+        int level = UpgradeManager.I.fireRateLevel;
+
+        PlayerTap.At(_world, _input, at);
+        Assert.Equal(UIState.Init, UIManager.I.state);
+        Assert.Same(UpgradeManager.I.fireRateUpgradeBtn!.SceneObject, _world.Ui.HitTest(at)!.SceneObject);
+        TapsAfter(gaps, at);
+
+        Assert.Equal(level + bought, UpgradeManager.I.fireRateLevel);
     }
 }
