@@ -16,7 +16,7 @@ public static class PlayerTap
     /// </summary>
     public static void At(World world, ScriptedInput input, Vector2 at)
     {
-        float wait = ButtonAt(world, at)?.SettleSeconds ?? Button.ArmSeconds;
+        float wait = MathF.Max(Button.ArmSeconds, ButtonAt(world, at)?.SettleSeconds ?? 0f);
         for (float t = 0f; t < wait || Time.RealTimeSinceStartPrecise < world.Ui.PressesRefusedUntil; t += Frame) world.Tick(Frame);
         input.Press(at);
         world.Tick(Frame);

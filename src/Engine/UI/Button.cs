@@ -22,9 +22,11 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// </summary>
     public const float ArmSeconds = 0.2f;
     /// <summary>
-    /// This button's wait (real seconds from the last release) before it takes a press that follows a
-    /// tap on another button: <see cref="ArmSeconds"/> unless set longer, for a button whose click costs
-    /// the player more than a tap meant for another (one that opens a video ad).
+    /// This button's wait, in place of <see cref="ArmSeconds"/>, when it lies where the last click was
+    /// taken and the button that took it has left the screen: it came up under the finger, and the taps
+    /// that follow were most likely meant for what went. Set longer on a button whose click spends
+    /// what is the player's (money, the time of a video). Elsewhere the usual wait holds, so quick
+    /// deliberate taps from one button to the next still count.
     /// </summary>
     public float SettleSeconds = ArmSeconds;
     [NotCopied] private bool _pressCounts;
@@ -39,7 +41,11 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     {
         var ui = World.Current.Ui;
         double now = Time.RealTimeSinceStartPrecise;
-        bool settled = now >= ui.PressesRefusedUntil && (ui.LastClicked == SceneObject || now - ui.LastReleaseAt >= SettleSeconds);
+        var last = ui.LastClicked;
+        bool cameUnderFinger = last != null && !last.ActiveInHierarchy && Transform is RectTransform rect
+            && ui.ScreenRect(rect).Contains(ui.LastClickPosition);
+        float wait = cameUnderFinger ? SettleSeconds : ArmSeconds;
+        bool settled = now >= ui.PressesRefusedUntil && (last == SceneObject || now - ui.LastReleaseAt >= wait);
         _pressCounts = Interactable && settled;
         if (_pressCounts) _pressed = true;
     }
@@ -50,7 +56,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         bool counts = _pressCounts;
         _pressCounts = false;
         if (!counts || !Interactable || !IsActiveAndEnabled) return;
-        World.Current.Ui.LastClicked = SceneObject;
+        var ui = World.Current.Ui;
+        ui.LastClicked = SceneObject;
+        ui.LastClickPosition = e.ScreenPosition;
         OnClick.Invoke();
     }
 

@@ -169,6 +169,8 @@ public sealed class UiSystem
     public double LastReleaseAt { get; private set; } = double.NegativeInfinity;
     /// <summary>The button that last took a click (a refused tap, or one on no button, leaves it).</summary>
     public SceneObject? LastClicked { get; internal set; }
+    /// <summary>Where the pointer came up on the last click (window pixels).</summary>
+    public Vector2 LastClickPosition { get; internal set; }
     /// <summary>Real time before which no button takes a press (<see cref="RefusePresses"/>).</summary>
     public double PressesRefusedUntil { get; private set; } = double.NegativeInfinity;
 

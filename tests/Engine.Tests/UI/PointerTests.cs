@@ -90,7 +90,7 @@ public class PointerTests
     }
 
     // A tap on "next" puts "buy" where the finger is; the player keeps tapping there at these gaps.
-    // A "buy" that asks for a longer pause (it plays a video) refuses the slower taps too.
+    // A "buy" that asks for a longer pause after a button that went (it plays a video) refuses the slower taps too.
     [Theory]
     [InlineData("tapping on at once", Button.ArmSeconds, new[] { 0.05f, 0.05f }, 0)]
     [InlineData("tapping on, each tap within the wait of the one before", Button.ArmSeconds, new[] { 0.15f, 0.15f, 0.15f }, 0)]
@@ -118,6 +118,26 @@ public class PointerTests
 
         Assert.True(buy.SceneObject.ActiveSelf);
         Assert.True(buys == bought, when);
+    }
+
+    // The longer wait is for a button that came up under the finger; a tap that moved to it is deliberate.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_longer_wait_holds_only_where_a_button_that_went_took_the_last_click(bool otherGoes)
+    {
+        var f = new UiFixture();
+        int bought = 0;
+        var other = UiFixture.Button("other", f.Root, V(300, 960), V(200, 200), () => { });
+        if (otherGoes) other.OnClick.AddListener(() => other.SceneObject.SetActive(false));
+        var buy = UiFixture.Button("buy", f.Root, V(780, 960), V(200, 200), () => bought++);
+        buy.SettleSeconds = 1f;
+
+        f.Tap(f.Screen(V(300, 960)));
+        f.World.RunSeconds(0.25f);
+        f.Tap(f.Screen(V(780, 960)));
+
+        Assert.Equal(1, bought);
     }
 
     // Something over the UI (an ad) took the last tap and went away: the next taps were meant for it.

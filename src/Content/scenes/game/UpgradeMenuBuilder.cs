@@ -12,13 +12,13 @@ public static class UpgradeMenuBuilder
 {
     private static readonly Vector2 CardSize = new(320f, 440f);
     /// <summary>
-    /// The pause before a card's buttons take a tap that follows a tap elsewhere: both spend what is
-    /// the player's, money or the time of a video. Quick taps on NO THANKS that run on once the start
-    /// screen is back must not buy upgrades under the finger, and the FREE button that comes up under
-    /// the finger when the last paid level empties the purse must not start a video: a run of quick
-    /// taps on the price stops at the last level paid for.
+    /// The pause a card's buttons want after a tap on a button that has since gone (Button.SettleSeconds):
+    /// both spend what is the player's, money or the time of a video. Quick taps on NO THANKS that run
+    /// on once the start screen is back must not buy upgrades under the finger, and the FREE button that
+    /// comes up in place of the price when the last paid level empties the purse must not start a
+    /// video: a run of quick taps on the price stops at the last level paid for.
     /// </summary>
-    public const float SettleSeconds = 0.5f;
+    public const float SettleSeconds = 0.4f;
 
     public sealed record Card(RectTransform Root, UiText Price, UiText Level, UiText Next, Button Pay, Image PayFace, Image Coin,
         SceneObject Rewarded);
