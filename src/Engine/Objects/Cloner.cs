@@ -28,19 +28,23 @@ internal static class Cloner
     /// <summary>Drops this thread's tables (they keep the size of the largest copy made on it).</summary>
     internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs) = (null, null, null);
 
-    public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false) =>
-        Clone(source, parent, position, rotation, null, out _, asTemplate);
+    public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false, bool reuse = false) =>
+        Clone(source, parent, position, rotation, null, out _, asTemplate, reuse);
 
     /// <summary>Copies <paramref name="source"/>; <paramref name="found"/> is the copy of <paramref name="find"/>, a component inside it.</summary>
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation,
-        Component? find, out Component? found, bool asTemplate = false)
+        Component? find, out Component? found, bool asTemplate = false, bool reuse = false)
     {
+        // A reusing copy is made of handed-back objects where it can, and hands its own back later.
+        World? reuseIn = reuse && !asTemplate ? World.Current : null;
+        reuseIn?.PrepareReuse();
         var map = t_map ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var visited = t_visited ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = t_pairs ??= new List<(Component Src, Component Dst)>();
         try
         {
-            var root = CopyObject(source, parent, map, pairs, asTemplate);
+            var root = CopyObject(source, parent, map, pairs, asTemplate, reuseIn);
+            if (reuseIn != null) root.reuseRoot = true;
             if (position is Vector3 p) root.Transform.Position = p;
             if (rotation is Quaternion q) root.Transform.Rotation = q;
             foreach (var (src, dst) in pairs)
@@ -62,11 +66,31 @@ internal static class Cloner
     }
 
     private static SceneObject CopyObject(SceneObject src, Transform? parent, Dictionary<object, object> map,
-        List<(Component Src, Component Dst)> pairs, bool asTemplate)
+        List<(Component Src, Component Dst)> pairs, bool asTemplate, World? reuseIn)
     {
-        var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
-        var copy = new SceneObject(src.Name, transform, asTemplate, src.components.Count) { Tag = src.Tag, Layer = src.Layer };
-        if (src.Transform.children.Count > 0) transform.OwnChildren(src.Transform.children.Count);
+        ObjectShape? shape = null;
+        SceneObject? reused = null;
+        if (reuseIn != null)
+        {
+            shape = src.shape ??= ObjectShape.Of(src);
+            reused = reuseIn.ReusePool.Take(shape, reuseIn.TimeState.frameCount);
+        }
+        SceneObject copy;
+        if (reused != null)
+        {
+            reused.Revive();
+            reused.Name = src.Name;
+            reused.Tag = src.Tag;
+            reused.Layer = src.Layer;
+            copy = reused;
+        }
+        else
+        {
+            var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
+            copy = new SceneObject(src.Name, transform, asTemplate, src.components.Count) { Tag = src.Tag, Layer = src.Layer };
+        }
+        if (shape != null) { copy.reusable = true; copy.shape = shape; }
+        if (src.Transform.children.Count > 0) copy.Transform.OwnChildren(src.Transform.children.Count);
         if (!src.ActiveSelf) copy.SetActive(false);
         map[src] = copy;
         map[src.Transform] = copy.Transform;
@@ -75,10 +99,18 @@ internal static class Cloner
         src.Transform.OnCopied(copy.Transform);
         // Map this object's components before copying children: a child's references may point at them.
         int first = pairs.Count;
+        // A reused object holds the same kinds in the same order, still in its array past its transform.
+        int next = 1;
         foreach (var c in src.components)
         {
             if (c is Transform || c.destroyed) continue;
-            var dst = (Component)Activator.CreateInstance(c.GetType())!;
+            Component dst;
+            if (reused != null)
+            {
+                dst = reused.componentArray[next++];
+                dst.ResetForReuse();
+            }
+            else dst = (Component)Activator.CreateInstance(c.GetType())!;
             map[c] = dst;
             pairs.Add((c, dst));
         }
@@ -86,7 +118,7 @@ internal static class Cloner
         // and the copies wake parent first, in the order of the source.
         for (int i = first; i < pairs.Count; i++) copy.AddComponent(pairs[i].Dst);
         foreach (var child in src.Transform.children)
-            CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate);
+            CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate, reuseIn);
         return copy;
     }
 
