@@ -117,6 +117,8 @@ internal static class Cloner
         // Attaching inside the open batch wakes nothing yet: fields are copied before anything wakes,
         // and the copies wake parent first, in the order of the source.
         for (int i = first; i < pairs.Count; i++) copy.AddComponent(pairs[i].Dst);
+        // Room kept past them (for a part added in play) holds nothing of the last life.
+        if (reused != null) Array.Clear(copy.componentArray, copy.componentCount, copy.componentArray.Length - copy.componentCount);
         foreach (var child in src.Transform.children)
             CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate, reuseIn);
         return copy;

@@ -37,7 +37,10 @@ internal static class ReuseReset
             var field = Expression.Field(it, f);
             if (f.IsInitOnly)
             {
-                if (!IsContainer(f.FieldType)) continue; // a helper made once per object (a delegate, a kept wait)
+                // A helper object of ours made once per component (a kept wait, a kept call) carries
+                // state of its last life that no reset here can know: such a kind is never reused.
+                if (HoldsOwnState(f.FieldType)) allowed = false;
+                if (!IsContainer(f.FieldType)) continue; // a delegate, a value, a framework object
                 var clear = f.FieldType.GetMethod("Clear", Type.EmptyTypes)!;
                 body.Add(Expression.IfThen(Expression.NotEqual(field, Expression.Constant(null, f.FieldType)), Expression.Call(field, clear)));
             }
@@ -49,7 +52,7 @@ internal static class ReuseReset
         // A kind with a reset of its own puts back its made state itself.
         var own = type.GetMethod(nameof(Component.ResetForReuse), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType;
         bool resetsItself = own != typeof(Component) && own != typeof(Behaviour) && own != typeof(Transform);
-        if (!resetsItself) allowed = !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) != null && MadeStateIsDefault(type);
+        if (!resetsItself) allowed = allowed && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) != null && MadeStateIsDefault(type);
         var lambda = Expression.Lambda<Action<object>>(Expression.Block(new[] { it }, body), obj).Compile();
         return (lambda, allowed);
     }
@@ -66,6 +69,14 @@ internal static class ReuseReset
                 if (f.IsInitOnly || notCopied || typeof(Delegate).IsAssignableFrom(f.FieldType)) yield return f;
             }
         }
+    }
+
+    private static bool HoldsOwnState(Type t)
+    {
+        if (t.IsArray) return !typeof(Delegate).IsAssignableFrom(t.GetElementType()); // values filled in play
+        if (t.IsValueType || typeof(Delegate).IsAssignableFrom(t) || IsContainer(t)) return false;
+        var name = t.Assembly.GetName().Name ?? "";
+        return !name.StartsWith("System", StringComparison.Ordinal);
     }
 
     private static bool IsContainer(Type t)
