@@ -23,7 +23,10 @@ internal static class Cloner
     // each, so a level load does not grow fresh tables object by object.
     [ThreadStatic] private static Dictionary<object, object>? t_map;
     [ThreadStatic] private static Dictionary<object, object>? t_visited;
-    [ThreadStatic] private static List<(Component Src, Component Dst)>? t_pairs;
+    [ThreadStatic] private static List<(Component Src, Component Dst, bool Reused)>? t_pairs;
+    // While a reused component's fields are copied: its last life's objects a copy may fill in place, each once.
+    [ThreadStatic] private static bool t_reusing;
+    [ThreadStatic] private static HashSet<object>? t_filled;
 
     /// <summary>Drops this thread's tables (they keep the size of the largest copy made on it).</summary>
     internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs) = (null, null, null);
@@ -40,17 +43,19 @@ internal static class Cloner
         reuseIn?.PrepareReuse();
         var map = t_map ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var visited = t_visited ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var pairs = t_pairs ??= new List<(Component Src, Component Dst)>();
+        var pairs = t_pairs ??= new List<(Component Src, Component Dst, bool Reused)>();
         try
         {
             var root = CopyObject(source, parent, map, pairs, asTemplate, reuseIn);
             if (reuseIn != null) root.reuseRoot = true;
             if (position is Vector3 p) root.Transform.Position = p;
             if (rotation is Quaternion q) root.Transform.Rotation = q;
-            foreach (var (src, dst) in pairs)
+            foreach (var (src, dst, wasReused) in pairs)
             {
                 var type = src.GetType();
+                t_reusing = wasReused;
                 FieldCopier.For(type, FieldsOf(type), PlainValue)(src, dst, map, visited);
+                t_reusing = false;
                 if (src is Behaviour sb) ((Behaviour)dst).EnabledField = sb.EnabledField;
                 src.OnCopied(dst);
             }
@@ -62,11 +67,13 @@ internal static class Cloner
             map.Clear();
             visited.Clear();
             pairs.Clear();
+            t_reusing = false;
+            t_filled?.Clear();
         }
     }
 
     private static SceneObject CopyObject(SceneObject src, Transform? parent, Dictionary<object, object> map,
-        List<(Component Src, Component Dst)> pairs, bool asTemplate, World? reuseIn)
+        List<(Component Src, Component Dst, bool Reused)> pairs, bool asTemplate, World? reuseIn)
     {
         ObjectShape? shape = null;
         SceneObject? reused = null;
@@ -112,7 +119,7 @@ internal static class Cloner
             }
             else dst = (Component)Activator.CreateInstance(c.GetType())!;
             map[c] = dst;
-            pairs.Add((c, dst));
+            pairs.Add((c, dst, reused != null));
         }
         // Attaching inside the open batch wakes nothing yet: fields are copied before anything wakes,
         // and the copies wake parent first, in the order of the source.
@@ -189,6 +196,29 @@ internal static class Cloner
     /// <summary>A value that a copy takes as it is: a string, or a struct without references inside.</summary>
     private static readonly Func<Type, bool> PlainValue = IsPlainValue;
     private static bool IsPlainValue(Type t) => t == typeof(string) || (t.IsValueType && !HoldsReferences(t));
+
+    /// <summary>
+    /// <see cref="CopyValue"/>, but where a reused component's field still holds an object of a kind
+    /// copied in place (<see cref="CopiedInPlaceAttribute"/>) that this copy has not filled yet, the
+    /// value is written into it instead of a new one (a reused renderer keeps its own material).
+    /// </summary>
+    internal static object? CopyValueInto(object? v, object? into, Dictionary<object, object> map, Dictionary<object, object> visited)
+    {
+        if (t_reusing && v != null && into != null && !ReferenceEquals(v, into))
+        {
+            var t = v.GetType();
+            if (into.GetType() == t && InPlace(t) && !visited.ContainsKey(v) && (t_filled ??= new(ReferenceEqualityComparer.Instance)).Add(into))
+            {
+                visited[v] = into;
+                FieldCopier.For(t, DataFields(t), PlainValue)(v, into, map, visited);
+                return into;
+            }
+        }
+        return CopyValue(v, map, visited);
+    }
+
+    private static readonly ConcurrentDictionary<Type, bool> InPlaceCache = new();
+    private static bool InPlace(Type t) => InPlaceCache.GetOrAdd(t, static type => !type.IsValueType && type.IsDefined(typeof(CopiedInPlaceAttribute), inherit: false));
 
     internal static object? CopyValue(object? v, Dictionary<object, object> map, Dictionary<object, object> visited)
     {

@@ -17,8 +17,11 @@ public sealed class PosePart
     }
 }
 
-/// <summary>How a part looks in one state: a rotation (degrees) and offset, optionally swinging.</summary>
-public sealed class PoseKey
+/// <summary>
+/// How a part looks in one state: a rotation (degrees) and offset, optionally swinging. Set when a
+/// model is built and only read after, so every copy of the model shares its keys.
+/// </summary>
+public sealed class PoseKey : Asset
 {
     public string State = "";
     public Vector3 Euler;
