@@ -12,8 +12,11 @@ internal sealed class ReusePool
     /// <summary>At most this many objects are kept (about a dense level and two guns).</summary>
     public const int Capacity = 12_000;
 
-    private readonly Dictionary<ObjectShape, Stack<SceneObject>> _free = new();
-    private int _count;
+    /// <summary>What was handed back by this many later destroyed copies and is still not taken is let go.</summary>
+    public const int KeptHandBacks = 4;
+
+    private readonly Dictionary<ObjectShape, Queue<SceneObject>> _free = new();
+    private int _count, _handBacks;
 
     /// <summary>Objects handed back since the world's object list last dropped its destroyed ones.</summary>
     internal int handedBackListed;
@@ -23,14 +26,25 @@ internal sealed class ReusePool
     /// <summary>Keeps the reusable objects of a destroyed copy whose components are still those it was made with.</summary>
     public void HandBack(List<SceneObject> destroyed, int frame)
     {
+        // Shapes one copy leaves more of than the next ones take would otherwise fill the pool for ever.
+        _handBacks++;
+        foreach (var queue in _free.Values)
+        {
+            while (queue.Count > 0 && _handBacks - queue.Peek().handBack > KeptHandBacks)
+            {
+                queue.Dequeue();
+                _count--;
+            }
+        }
         foreach (var o in destroyed)
         {
             if (!o.reusable || o.shape == null || _count >= Capacity) continue;
             o.reusable = o.reuseRoot = false;
             if (!o.shape.Fits(o)) continue;
             o.handedBackAt = frame;
-            if (!_free.TryGetValue(o.shape, out var stack)) _free[o.shape] = stack = new Stack<SceneObject>();
-            stack.Push(o);
+            o.handBack = _handBacks;
+            if (!_free.TryGetValue(o.shape, out var queue)) _free[o.shape] = queue = new Queue<SceneObject>();
+            queue.Enqueue(o);
             _count++;
             handedBackListed++;
         }
@@ -39,12 +53,15 @@ internal sealed class ReusePool
     /// <summary>A destroyed object of that shape, handed back at least two frames before <paramref name="frame"/>, or null.</summary>
     public SceneObject? Take(ObjectShape shape, int frame)
     {
-        if (!_free.TryGetValue(shape, out var stack) || stack.Count == 0) return null;
-        // Handed back together, so the top is the newest.
-        if (frame - stack.Peek().handedBackAt < 2) return null;
+        if (!_free.TryGetValue(shape, out var queue) || queue.Count == 0) return null;
+        // Oldest first: the longest dead, and nothing lingers at the bottom for ever.
+        if (frame - queue.Peek().handedBackAt < 2) return null;
         _count--;
-        return stack.Pop();
+        return queue.Dequeue();
     }
+
+    /// <summary>True while <paramref name="o"/> waits here to be made again.</summary>
+    public bool Holds(SceneObject o) => o.shape != null && _free.TryGetValue(o.shape, out var queue) && queue.Contains(o);
 
     public void Clear()
     {

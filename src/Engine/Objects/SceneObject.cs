@@ -40,8 +40,8 @@ public sealed class SceneObject
     internal bool reuseRoot;
     /// <summary>The kinds of components of the template object this one was copied from, in order.</summary>
     internal ObjectShape? shape;
-    /// <summary>The frame this object was handed back in.</summary>
-    internal int handedBackAt;
+    /// <summary>The frame this object was handed back in, and the number of that hand-back.</summary>
+    internal int handedBackAt, handBack;
 
     /// <summary>Layer number, 0 to 31.</summary>
     public int Layer

@@ -17,7 +17,7 @@ internal sealed class CopyComparer
     private static readonly HashSet<string> Skipped = new(StringComparer.Ordinal)
     {
         "<Id>k__BackingField", "<Version>k__BackingField", "componentVersion", "deactivations", "disables",
-        "inBroadPhase", "inPhysics", "reusable", "reuseRoot", "shape", "handedBackAt",
+        "inBroadPhase", "inPhysics", "reusable", "reuseRoot", "shape", "handedBackAt", "handBack",
         // The components are compared one by one; the array's length is only the room kept.
         "componentArray",
         // A particle store comes from the shared stores at any size that fits; it holds no live particle.
