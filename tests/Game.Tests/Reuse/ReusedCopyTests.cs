@@ -17,22 +17,27 @@ public class ReusedCopyTests
     {
         var world = TestWorld.Game(3);
         var player = new TestPlayer(world);
+        player.Screens.PlayBonusLevels = true;
         var checkedLayouts = new List<string>();
-        for (int run = 0; run < 4; run++)
+        for (int run = 0; run < 20; run++)
         {
+            // Every fourth run is lost on purpose, so the retry copies the same layout again.
+            player.SteerIntoEnemies = run % 4 == 3;
             Assert.True(player.PlayLevel(), player.Describe());
             // The played layout and gun were destroyed by the next load; two frames on, they may be reused.
             player.Run(3);
             var played = LevelSystem.I.levelPrefabs.Concat(LevelSystem.I.bonusLevelList).First(l => l.Name == player.LastLayout);
-            Check(world, played.SceneObject, player.LastLayout);
-            Check(world, WeaponManager.I.weaponParentPrefab!.SceneObject, "gun");
+            Check(world, played.SceneObject, player.LastLayout, mustReuse: true);
+            Check(world, WeaponManager.I.weaponParentPrefab!.SceneObject, "gun", mustReuse: true);
+            // Made of parts only after a bonus level.
+            Check(world, WeaponManager.I.bonusWeaponPrefab!.SceneObject, "money gun", mustReuse: false);
             checkedLayouts.Add(player.LastLayout);
         }
-        Assert.Equal(4, checkedLayouts.Count);
+        Assert.True(player.Losses > 0 && player.BonusRuns > 0, $"{player.Losses} lost, {player.BonusRuns} bonus runs");
         Assert.DoesNotContain(Log.Capture!, e => e.Level == LogLevel.Error);
     }
 
-    private static void Check(World world, SceneObject template, string what)
+    private static void Check(World world, SceneObject template, string what, bool mustReuse)
     {
         int pooled = world.ReusePool.Count;
         world.Lifecycle.BeginBatch();
@@ -41,7 +46,7 @@ public class ReusedCopyTests
             var fresh = Cloner.Clone(template, null, null, null);
             var reused = Cloner.Clone(template, null, null, null, reuse: true);
             int taken = pooled - world.ReusePool.Count;
-            Assert.True(taken > 0, $"{what}: nothing was reused");
+            Assert.True(taken > 0 || !mustReuse, $"{what}: nothing was reused");
             var differences = CopyComparer.Compare(fresh, reused);
             Assert.True(differences.Count == 0, $"{what} ({taken} objects reused):\n" + string.Join("\n", differences));
             world.DestroyNow(fresh);
