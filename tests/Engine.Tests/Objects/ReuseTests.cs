@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tests.Physics;
+using Engine.Tweening;
 
 namespace Engine.Tests.Objects;
 
@@ -112,5 +113,24 @@ public class ReuseTests
         Frames(world, 2);
         Assert.Equal(new[] { "Probe enter Gate", "Probe enter Gate" }, log.Journal);
         Assert.Equal(2, world.Physics.ColliderCount);
+    }
+
+    [Fact]
+    public void A_tween_of_a_copy_destroyed_while_time_stands_still_does_not_move_the_copy_made_of_its_parts()
+    {
+        var world = new World(new WorldOptions { SaveToDisk = false });
+        var template = SceneObject.CreateTemplate("Crate");
+        template.ReuseCopies();
+        var crate = world.Instantiate(template);
+        crate.Transform.DoMoveX(10f, 1f);
+        Frames(world, 6);
+        Time.TimeScale = 0f;
+        crate.Destroy();
+        Frames(world, 3);
+        var again = world.Instantiate(template);
+        Assert.Same(crate, again);
+        Time.TimeScale = 1f;
+        Frames(world, 30);
+        Assert.Equal(0f, again.Transform.Position.X);
     }
 }
