@@ -79,7 +79,9 @@ internal static class Cloner
         SceneObject? reused = null;
         if (reuseIn != null)
         {
-            shape = src.shape ??= ObjectShape.Of(src);
+            // A template given a part after its last copy gets its shape again.
+            if (src.shape == null || !src.shape.Describes(src)) src.shape = ObjectShape.Of(src);
+            shape = src.shape;
             reused = reuseIn.ReusePool.Take(shape, reuseIn.TimeState.frameCount);
         }
         SceneObject copy;

@@ -24,6 +24,19 @@ internal sealed class ObjectShape
         return Known.GetOrAdd(key, static k => new ObjectShape(k));
     }
 
+    /// <summary>True while a template object's live components are still of these kinds, in this order.</summary>
+    public bool Describes(SceneObject template)
+    {
+        int i = 0;
+        foreach (var c in template.components)
+        {
+            if (c.destroyed) continue;
+            if (i == Types.Length || c.GetType() != Types[i]) return false;
+            i++;
+        }
+        return i == Types.Length;
+    }
+
     /// <summary>True while <paramref name="o"/> still holds exactly components of these kinds, in this order.</summary>
     public bool Fits(SceneObject o)
     {

@@ -133,4 +133,16 @@ public class ReuseTests
         Frames(world, 30);
         Assert.Equal(0f, again.Transform.Position.X);
     }
+
+    [Fact]
+    public void A_template_given_a_part_after_its_copies_were_handed_back_is_copied_whole()
+    {
+        var (world, template) = Setup();
+        world.Instantiate(template).Destroy();
+        Frames(world, 3);
+        template.AddComponent<Counter>();
+        var copy = world.Instantiate(template);
+        Assert.Equal(2, copy.GetComponents<Counter>().Count);
+        Assert.Equal(new[] { 7 }, copy.GetComponent<Counter>()!.Seen);
+    }
 }
