@@ -111,6 +111,7 @@ public sealed partial class World
         if (parent != null) parent.children.Remove(root.Transform);
         root.scene?.roots.Remove(root);
         _destroyedSinceCompact += all.Count;
+        if (root.reuseRoot) ReusePool.HandBack(all, TimeState.frameCount);
     }
 
     private static void Collect(SceneObject o, List<SceneObject> into)
@@ -164,6 +165,21 @@ public sealed partial class World
     // Destroyed objects (children included) still listed in _objects; they are dropped in bulk.
     private int _destroyedSinceCompact;
 
+    /// <summary>The destroyed objects kept for the copies of reusing templates.</summary>
+    internal readonly ReusePool ReusePool = new();
+
+    /// <summary>
+    /// Before a copy takes handed-back objects: they must leave the object list first, or an object
+    /// made again would be listed twice (and out of creation order).
+    /// </summary>
+    internal void PrepareReuse()
+    {
+        if (ReusePool.handedBackListed == 0) return;
+        _objects.RemoveAll(static o => o.destroyed);
+        _destroyedSinceCompact = 0;
+        ReusePool.handedBackListed = 0;
+    }
+
     private void DestroyComponentNow(Component c)
     {
         if (c.destroyed) return;
@@ -196,7 +212,7 @@ public sealed partial class World
         Lifecycle.BeginBatch();
         try
         {
-            var copy = Cloner.Clone(source, parent, position, rotation);
+            var copy = Cloner.Clone(source, parent, position, rotation, reuse: source.reuseCopies);
             return copy;
         }
         finally { Lifecycle.EndBatch(); }
@@ -209,7 +225,7 @@ public sealed partial class World
         Lifecycle.BeginBatch();
         try
         {
-            Cloner.Clone(source.SceneObject, parent, position, rotation, source, out var copy);
+            Cloner.Clone(source.SceneObject, parent, position, rotation, source, out var copy, reuse: source.SceneObject.reuseCopies);
             return (T)copy!;
         }
         finally { Lifecycle.EndBatch(); }

@@ -45,6 +45,15 @@ public sealed partial class World
     }
 
     internal static long NextId() => Interlocked.Increment(ref _nextId);
+
+    /// <summary>Runs <paramref name="make"/> with no current world on this thread (a part made there joins no world).</summary>
+    internal static T WithoutCurrent<T>(Func<T> make)
+    {
+        var keep = _current;
+        _current = null;
+        try { return make(); }
+        finally { _current = keep; }
+    }
     [ThreadStatic] private static Stack<Transform>? _transformStack;
     internal static Stack<Transform> TransformStack => _transformStack ??= new Stack<Transform>();
 

@@ -16,3 +16,11 @@ public abstract class Asset
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class NotCopiedAttribute : Attribute { }
+
+/// <summary>
+/// On a plain data class that every copy owns (a renderer's material): a copy made of a destroyed
+/// copy's parts writes the values into the object the reused component still holds, instead of
+/// making a new one. Only for kinds that nothing outside the copy takes a hold of.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class CopiedInPlaceAttribute : Attribute { }

@@ -37,6 +37,14 @@ public abstract class Behaviour : Component
         ((Span<int>)listIndex).Fill(-1);
     }
 
+    internal override void ResetForReuse()
+    {
+        base.ResetForReuse();
+        ((Span<int>)listIndex).Fill(-1);
+        awoken = started = enableCalled = startPending = false;
+        _enabled = true;
+    }
+
     /// <summary>Whether this behaviour takes part in the frame; changing it runs OnEnable/OnDisable.</summary>
     public bool Enabled
     {

@@ -23,30 +23,39 @@ internal static class Cloner
     // each, so a level load does not grow fresh tables object by object.
     [ThreadStatic] private static Dictionary<object, object>? t_map;
     [ThreadStatic] private static Dictionary<object, object>? t_visited;
-    [ThreadStatic] private static List<(Component Src, Component Dst)>? t_pairs;
+    [ThreadStatic] private static List<(Component Src, Component Dst, bool Reused)>? t_pairs;
+    // While a reused component's fields are copied: its last life's objects a copy may fill in place, each once.
+    [ThreadStatic] private static bool t_reusing;
+    [ThreadStatic] private static HashSet<object>? t_filled;
 
     /// <summary>Drops this thread's tables (they keep the size of the largest copy made on it).</summary>
     internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs) = (null, null, null);
 
-    public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false) =>
-        Clone(source, parent, position, rotation, null, out _, asTemplate);
+    public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false, bool reuse = false) =>
+        Clone(source, parent, position, rotation, null, out _, asTemplate, reuse);
 
     /// <summary>Copies <paramref name="source"/>; <paramref name="found"/> is the copy of <paramref name="find"/>, a component inside it.</summary>
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation,
-        Component? find, out Component? found, bool asTemplate = false)
+        Component? find, out Component? found, bool asTemplate = false, bool reuse = false)
     {
+        // A reusing copy is made of handed-back objects where it can, and hands its own back later.
+        World? reuseIn = reuse && !asTemplate ? World.Current : null;
+        reuseIn?.PrepareReuse();
         var map = t_map ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var visited = t_visited ??= new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var pairs = t_pairs ??= new List<(Component Src, Component Dst)>();
+        var pairs = t_pairs ??= new List<(Component Src, Component Dst, bool Reused)>();
         try
         {
-            var root = CopyObject(source, parent, map, pairs, asTemplate);
+            var root = CopyObject(source, parent, map, pairs, asTemplate, reuseIn);
+            if (reuseIn != null) root.reuseRoot = true;
             if (position is Vector3 p) root.Transform.Position = p;
             if (rotation is Quaternion q) root.Transform.Rotation = q;
-            foreach (var (src, dst) in pairs)
+            foreach (var (src, dst, wasReused) in pairs)
             {
                 var type = src.GetType();
+                t_reusing = wasReused;
                 FieldCopier.For(type, FieldsOf(type), PlainValue)(src, dst, map, visited);
+                t_reusing = false;
                 if (src is Behaviour sb) ((Behaviour)dst).EnabledField = sb.EnabledField;
                 src.OnCopied(dst);
             }
@@ -58,15 +67,39 @@ internal static class Cloner
             map.Clear();
             visited.Clear();
             pairs.Clear();
+            t_reusing = false;
+            t_filled?.Clear();
         }
     }
 
     private static SceneObject CopyObject(SceneObject src, Transform? parent, Dictionary<object, object> map,
-        List<(Component Src, Component Dst)> pairs, bool asTemplate)
+        List<(Component Src, Component Dst, bool Reused)> pairs, bool asTemplate, World? reuseIn)
     {
-        var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
-        var copy = new SceneObject(src.Name, transform, asTemplate, src.components.Count) { Tag = src.Tag, Layer = src.Layer };
-        if (src.Transform.children.Count > 0) transform.OwnChildren(src.Transform.children.Count);
+        ObjectShape? shape = null;
+        SceneObject? reused = null;
+        if (reuseIn != null)
+        {
+            // A template given a part after its last copy gets its shape again.
+            if (src.shape == null || !src.shape.Describes(src)) src.shape = ObjectShape.Of(src);
+            shape = src.shape;
+            reused = reuseIn.ReusePool.Take(shape, reuseIn.TimeState.frameCount);
+        }
+        SceneObject copy;
+        if (reused != null)
+        {
+            reused.Revive();
+            reused.Name = src.Name;
+            reused.Tag = src.Tag;
+            reused.Layer = src.Layer;
+            copy = reused;
+        }
+        else
+        {
+            var transform = (Transform)Activator.CreateInstance(src.Transform.GetType())!;
+            copy = new SceneObject(src.Name, transform, asTemplate, src.components.Count) { Tag = src.Tag, Layer = src.Layer };
+        }
+        if (shape != null) { copy.reusable = true; copy.shape = shape; }
+        if (src.Transform.children.Count > 0) copy.Transform.OwnChildren(src.Transform.children.Count);
         if (!src.ActiveSelf) copy.SetActive(false);
         map[src] = copy;
         map[src.Transform] = copy.Transform;
@@ -75,18 +108,28 @@ internal static class Cloner
         src.Transform.OnCopied(copy.Transform);
         // Map this object's components before copying children: a child's references may point at them.
         int first = pairs.Count;
+        // A reused object holds the same kinds in the same order, still in its array past its transform.
+        int next = 1;
         foreach (var c in src.components)
         {
             if (c is Transform || c.destroyed) continue;
-            var dst = (Component)Activator.CreateInstance(c.GetType())!;
+            Component dst;
+            if (reused != null)
+            {
+                dst = reused.componentArray[next++];
+                dst.ResetForReuse();
+            }
+            else dst = (Component)Activator.CreateInstance(c.GetType())!;
             map[c] = dst;
-            pairs.Add((c, dst));
+            pairs.Add((c, dst, reused != null));
         }
         // Attaching inside the open batch wakes nothing yet: fields are copied before anything wakes,
         // and the copies wake parent first, in the order of the source.
         for (int i = first; i < pairs.Count; i++) copy.AddComponent(pairs[i].Dst);
+        // Room kept past them (for a part added in play) holds nothing of the last life.
+        if (reused != null) Array.Clear(copy.componentArray, copy.componentCount, copy.componentArray.Length - copy.componentCount);
         foreach (var child in src.Transform.children)
-            CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate);
+            CopyObject(child.SceneObject, copy.Transform, map, pairs, asTemplate, reuseIn);
         return copy;
     }
 
@@ -155,6 +198,29 @@ internal static class Cloner
     /// <summary>A value that a copy takes as it is: a string, or a struct without references inside.</summary>
     private static readonly Func<Type, bool> PlainValue = IsPlainValue;
     private static bool IsPlainValue(Type t) => t == typeof(string) || (t.IsValueType && !HoldsReferences(t));
+
+    /// <summary>
+    /// <see cref="CopyValue"/>, but where a reused component's field still holds an object of a kind
+    /// copied in place (<see cref="CopiedInPlaceAttribute"/>) that this copy has not filled yet, the
+    /// value is written into it instead of a new one (a reused renderer keeps its own material).
+    /// </summary>
+    internal static object? CopyValueInto(object? v, object? into, Dictionary<object, object> map, Dictionary<object, object> visited)
+    {
+        if (t_reusing && v != null && into != null && !ReferenceEquals(v, into))
+        {
+            var t = v.GetType();
+            if (into.GetType() == t && InPlace(t) && !visited.ContainsKey(v) && (t_filled ??= new(ReferenceEqualityComparer.Instance)).Add(into))
+            {
+                visited[v] = into;
+                FieldCopier.For(t, DataFields(t), PlainValue)(v, into, map, visited);
+                return into;
+            }
+        }
+        return CopyValue(v, map, visited);
+    }
+
+    private static readonly ConcurrentDictionary<Type, bool> InPlaceCache = new();
+    private static bool InPlace(Type t) => InPlaceCache.GetOrAdd(t, static type => !type.IsValueType && type.IsDefined(typeof(CopiedInPlaceAttribute), inherit: false));
 
     internal static object? CopyValue(object? v, Dictionary<object, object> map, Dictionary<object, object> visited)
     {

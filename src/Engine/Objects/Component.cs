@@ -37,7 +37,7 @@ public abstract class Component
     public bool IsAlive => !destroyed && _owner != null && _owner.IsAlive;
 
     /// <summary>A creation number, unique per process, that orders components deterministically.</summary>
-    public long Id { get; } = World.NextId();
+    public long Id { get; internal set; } = World.NextId();
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public bool TryGetComponent<T>(out T component) where T : class => SceneObject.TryGetComponent(out component);
@@ -54,6 +54,19 @@ public abstract class Component
 
     /// <summary>Called at the actual destruction, woken or not, after the destroy callback; lets engine parts hand back what they hold.</summary>
     internal virtual void OnDestroyed() { }
+
+    /// <summary>
+    /// Sets a destroyed component back to what a freshly made one holds before its fields are copied
+    /// in again: alive, a new creation number, and what the copy leaves alone (delegates, fields not
+    /// copied, runtime containers) back to its made state. Engine parts that register themselves
+    /// somewhere when made do it again here.
+    /// </summary>
+    internal virtual void ResetForReuse()
+    {
+        destroyed = destroyQueued = false;
+        Id = World.NextId();
+        ReuseReset.For(GetType())(this);
+    }
 
     public override string ToString() => $"{(_owner == null ? "?" : _owner.Name)} ({GetType().Name})";
 }

@@ -17,7 +17,7 @@ internal static class FieldCopier
 
     private static readonly ConcurrentDictionary<Type, Copy> Cache = new();
     private static readonly MethodInfo SetValue = typeof(FieldInfo).GetMethod(nameof(FieldInfo.SetValue), new[] { typeof(object), typeof(object) })!;
-    private static readonly MethodInfo CopyValue = typeof(Cloner).GetMethod(nameof(Cloner.CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo CopyValueInto = typeof(Cloner).GetMethod(nameof(Cloner.CopyValueInto), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     public static Copy For(Type type, FieldInfo[] fields, Func<Type, bool> isPlain)
     {
@@ -43,7 +43,8 @@ internal static class FieldCopier
         {
             Expression value = Expression.Field(s, f);
             if (!isPlain(f.FieldType))
-                value = Expression.Convert(Expression.Call(CopyValue, Expression.Convert(value, typeof(object)), map, visited), f.FieldType);
+                value = Expression.Convert(Expression.Call(CopyValueInto, Expression.Convert(value, typeof(object)),
+                    Expression.Convert(Expression.Field(d, f), typeof(object)), map, visited), f.FieldType);
             // A readonly field of a data class can only be set through reflection.
             body.Add(f.IsInitOnly
                 ? Expression.Call(Expression.Constant(f), SetValue, Expression.Convert(d, typeof(object)), Expression.Convert(value, typeof(object)))

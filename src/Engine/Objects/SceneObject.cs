@@ -28,8 +28,20 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
 
-    /// <summary>A creation number, unique per process.</summary>
-    public long Id { get; } = World.NextId();
+    /// <summary>A creation number, unique per process (an object made again of a destroyed one's parts gets a new one).</summary>
+    public long Id { get; internal set; } = World.NextId();
+
+    // ---- reuse of destroyed copies (see ReusePool) ----
+    /// <summary>On a template: its copies hand their objects back when destroyed, and later copies take them.</summary>
+    internal bool reuseCopies;
+    /// <summary>Made by a copy of a reusing template: may be handed back when its copy's root is destroyed.</summary>
+    internal bool reusable;
+    /// <summary>The root of such a copy: destroying it hands the copy's objects back.</summary>
+    internal bool reuseRoot;
+    /// <summary>The kinds of components of the template object this one was copied from, in order.</summary>
+    internal ObjectShape? shape;
+    /// <summary>The frame this object was handed back in, and the number of that hand-back.</summary>
+    internal int handedBackAt, handBack;
 
     /// <summary>Layer number, 0 to 31.</summary>
     public int Layer
@@ -97,6 +109,40 @@ public sealed class SceneObject
         _deferredBuild = null;
         if (isTemplate) build();
         else World.Current.Batch(build);
+    }
+
+    /// <summary>
+    /// Lets the copies of this template be made of the parts of its destroyed copies: a copy's
+    /// objects are handed back when its root is destroyed, and a later copy of any reusing template
+    /// takes them where the kinds of components match, set back to what a fresh copy holds, instead
+    /// of making new ones. For what is copied again and again (a level, the player's gun).
+    /// </summary>
+    public void ReuseCopies()
+    {
+        if (!isTemplate) throw new InvalidOperationException($"Only a template's copies can be reused; {Name} is a scene object.");
+        reuseCopies = true;
+    }
+
+    /// <summary>
+    /// Makes this destroyed object ready to be a fresh copy's object again: alive, in the scene being
+    /// built, without parent, children or components but its transform, under a new creation number.
+    /// </summary>
+    internal void Revive()
+    {
+        destroyed = destroyQueued = dying = false;
+        isTemplate = false;
+        _deferredBuild = null;
+        _activeSelf = true;
+        Id = World.NextId();
+        Transform.ResetForReuse();
+        // The other components stay in the array, in order, for the copy to reset and attach again.
+        componentCount = 1;
+        componentVersion++;
+        var world = World.Current;
+        scene = world.SceneForNewObjects;
+        scene.roots.Add(this);
+        world.Register(this);
+        activeInHierarchy = true;
     }
 
     /// <summary>Creates a template object (in no scene; never runs).</summary>

@@ -227,6 +227,20 @@ public class Transform : Component
         _dirty = false;
     }
 
+    /// <summary>A destroyed transform made ready to be a copy's again: no parent, no children, at rest.</summary>
+    internal override void ResetForReuse()
+    {
+        base.ResetForReuse();
+        _parent = null;
+        // Never touch the shared empty list: clearing it moves its version under every enumeration of a leaf.
+        if (children.Count > 0) children.Clear();
+        _localPosition = Vector3.Zero;
+        _localRotation = Quaternion.Identity;
+        _localScale = Vector3.One;
+        _dirty = true;
+        Version++;
+    }
+
     internal void CopyLocalFrom(Transform source)
     {
         _localPosition = source._localPosition;

@@ -18,6 +18,7 @@ internal sealed class BroadPhase
     {
         if (_count == _items.Length) Array.Resize(ref _items, _count * 2);
         _items[_count++] = c;
+        c.inBroadPhase = true;
     }
 
     /// <summary>Drops dead colliders, refreshes the others' step state and sorts them.</summary>
@@ -27,7 +28,7 @@ internal sealed class BroadPhase
         for (int r = 0; r < _count; r++)
         {
             var c = _items[r];
-            if (!c.Usable) continue;
+            if (!c.Usable) { c.inBroadPhase = false; continue; }
             c.BeginStep();
             _items[w++] = c;
         }

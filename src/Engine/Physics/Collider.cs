@@ -43,6 +43,21 @@ public abstract class Collider : Component
         if (World.HasCurrent) World.Current.Physics.Add(this);
     }
 
+    /// <summary>True while the broad phase lists it (it lets go of a dead collider only at its next step).</summary>
+    [NotCopied] internal bool inBroadPhase;
+
+    // Back with a fresh collider's step state, in the broad phase once. Its serial moves on, so a
+    // contact of its last life still recorded (no step since its destroy) ends without an exit.
+    internal override void ResetForReuse()
+    {
+        bool listed = inBroadPhase;
+        int disabled = disables;
+        base.ResetForReuse();
+        inBroadPhase = listed;
+        disables = disabled + 1;
+        if (!inBroadPhase && World.HasCurrent) World.Current.Physics.Add(this);
+    }
+
     /// <summary>The collider's solid in world space, from its transform as it is now.</summary>
     internal abstract WorldShape ComputeShape();
 

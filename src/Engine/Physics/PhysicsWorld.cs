@@ -25,7 +25,13 @@ public sealed class PhysicsWorld
     internal int ContactCount => _contacts.TouchingCount;
 
     internal void Add(Collider c) => _broad.Add(c);
-    internal void Add(Rigidbody b) => _bodies.Add(b);
+    internal void Add(Rigidbody b)
+    {
+        // A reused body attaches again; it may still be listed from its last life.
+        if (b.inPhysics) return;
+        b.inPhysics = true;
+        _bodies.Add(b);
+    }
 
     internal void Step(float dt)
     {
@@ -41,7 +47,7 @@ public sealed class PhysicsWorld
         for (int r = 0; r < _bodies.Count; r++)
         {
             var b = _bodies[r];
-            if (!b.Usable) continue;
+            if (!b.Usable) { b.inPhysics = false; continue; }
             _bodies[w++] = b;
             b.Integrate(dt, Gravity);
         }

@@ -31,6 +31,16 @@ public sealed class Rigidbody : Component
     // Accumulated since the last step: continuous pushes (per second) and instant changes of velocity.
     [NotCopied] private PushSum _pushes, _turns;
 
+    /// <summary>True while the physics lists it (it lets go of a dead body only at its next step).</summary>
+    [NotCopied] internal bool inPhysics;
+
+    internal override void ResetForReuse()
+    {
+        bool listed = inPhysics;
+        base.ResetForReuse();
+        inPhysics = listed;
+    }
+
     // Joins the physics when attached, not when made: a body made ahead for a later attach (see
     // SceneObject.AddComponent<T>(T)) would otherwise be dropped as ownerless at the next step.
     internal override void OnAttached()

@@ -1,6 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>Surface of a shape: a colour with alpha. Every renderer owns its own material instance.</summary>
+[CopiedInPlace]
 public sealed class Material
 {
     public Color Color = Color.White;

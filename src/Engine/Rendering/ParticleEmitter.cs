@@ -182,6 +182,13 @@ public sealed class ParticleEmitter : Behaviour
     }
 
     // The store goes to the next emitter copied; this one, destroyed, keeps none it could write into.
+    // Its store went back at the destroy; the copy's OnCopied takes one again.
+    internal override void ResetForReuse()
+    {
+        base.ResetForReuse();
+        _particles = Array.Empty<Particle>();
+    }
+
     internal override void OnDestroyed()
     {
         if (_particles.Length > 0) World.Current.Graphics.ParticleStores.Return(_particles);

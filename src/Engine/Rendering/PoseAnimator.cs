@@ -17,8 +17,11 @@ public sealed class PosePart
     }
 }
 
-/// <summary>How a part looks in one state: a rotation (degrees) and offset, optionally swinging.</summary>
-public sealed class PoseKey
+/// <summary>
+/// How a part looks in one state: a rotation (degrees) and offset, optionally swinging. Set when a
+/// model is built and only read after, so every copy of the model shares its keys.
+/// </summary>
+public sealed class PoseKey : Asset
 {
     public string State = "";
     public Vector3 Euler;
@@ -55,14 +58,25 @@ public sealed class PoseAnimator : Behaviour
     [NotCopied] private string? _shownState;
     [NotCopied] private float _sinceChange;
 
+    // The pose buffers are kept for the wake to refill; the rest goes back to a new animator's state.
+    internal override void ResetForReuse()
+    {
+        var (rest, restAt, from, fromAt) = (_restRotation, _restPosition, _fromRotation, _fromPosition);
+        base.ResetForReuse();
+        (_restRotation, _restPosition, _fromRotation, _fromPosition) = (rest, restAt, from, fromAt);
+    }
+
     protected override void Awake()
     {
         Animator ??= GetComponentInParent<Animator>(includeInactive: true);
         int n = Parts.Count;
-        _restRotation = new Quaternion[n];
-        _restPosition = new Vector3[n];
-        _fromRotation = new Quaternion[n];
-        _fromPosition = new Vector3[n];
+        if (_restRotation.Length != n)
+        {
+            _restRotation = new Quaternion[n];
+            _restPosition = new Vector3[n];
+            _fromRotation = new Quaternion[n];
+            _fromPosition = new Vector3[n];
+        }
         for (int i = 0; i < n; i++)
         {
             var t = Parts[i].Part;

@@ -29,10 +29,13 @@ public sealed class TweenRunner
         for (int i = 0; i < n; i++)
         {
             var t = _active[i];
-            if (!t.alive || t.parent != null || !t.playing) continue;
+            if (!t.alive || t.parent != null) continue;
+            // Paused or stopped in time, a tween of a destroyed target dies all the same: the
+            // target's parts may be made again into a new copy, which must not inherit it.
+            if (!t.TargetAlive) { t.KillCore(fireKill: false); continue; }
+            if (!t.playing) continue;
             float dt = t.IgnoreTimeScale ? realDelta : scaledDelta;
             if (dt <= 0f) continue;
-            if (!t.TargetAlive) { t.KillCore(fireKill: false); continue; }
             try { t.Tick(dt); }
             catch (Exception e)
             {

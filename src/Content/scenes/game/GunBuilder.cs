@@ -37,6 +37,9 @@ public static class GunBuilder
 
         gunMount.AddComponent<AudioSource>();
         var manager = gunMount.AddComponent<WeaponManager>();
+        // Every load throws the guns away and copies a new one: made of the last ones' parts.
+        weapons.GunHolder.SceneObject.ReuseCopies();
+        weapons.MoneyGunHolder.SceneObject.ReuseCopies();
         manager.weaponParentPrefab = weapons.GunHolder;
         manager.bonusWeaponPrefab = weapons.MoneyGunHolder;
         manager.angle = GunTuning.angle;

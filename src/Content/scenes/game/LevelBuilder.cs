@@ -22,6 +22,9 @@ public static class LevelBuilder
     {
         var read = (ctx.LayoutFiles ?? LevelLoader.ReadDirectoryAsync(Directory)).Result;
         var (normal, bonus) = LevelLoader.Build(read, ctx.Templates, ctx.ItemKinds, deferBuild: true);
+        // A load destroys the last level and copies the next: a retried layout is made of the last copy's parts.
+        foreach (var layout in normal) layout.SceneObject.ReuseCopies();
+        foreach (var layout in bonus) layout.SceneObject.ReuseCopies();
         var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
         system.levelPrefabs = normal;
         system.bonusLevelList = bonus;
