@@ -9,8 +9,12 @@ public static class PetTuning
     /// <summary>Model scale while only shown (shop, pickups, offer) and once it belongs to the player.</summary>
     public const float petStartSize = 0.6f;
     public const float petActiveSize = 1.15f;
-    /// <summary>Where the pet flies from the player: to the right of the gun as the camera sees it (world -x), above it, a little ahead.</summary>
-    public static readonly Vector3 followOffset = new(-2.8f, 2.2f, -0.5f);
+    /// <summary>
+    /// Where the pet flies from the player: to the right of the gun as the camera sees it (world -x),
+    /// a little above and behind it. On the start screen that is the strip of road beside the gun,
+    /// clear of START above and the upgrade cards below.
+    /// </summary>
+    public static readonly Vector3 followOffset = new(-2.5f, 1.2f, 0.6f);
     public const float followLerpTime = 0.2f;
     public const float animUpwardAmount = 0.35f;
 

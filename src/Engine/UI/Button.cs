@@ -21,6 +21,14 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// the old; each refused tap starts the wait again. Quick taps on one button all count.
     /// </summary>
     public const float ArmSeconds = 0.2f;
+    /// <summary>
+    /// This button's wait, in place of <see cref="ArmSeconds"/>, when it lies where the last click was
+    /// taken and the button that took it has left the screen: it came up under the finger, and the taps
+    /// that follow were most likely meant for what went. Set longer on a button whose click spends
+    /// what is the player's (money, the time of a video). Elsewhere the usual wait holds, so quick
+    /// deliberate taps from one button to the next still count.
+    /// </summary>
+    public float SettleSeconds = ArmSeconds;
     [NotCopied] private bool _pressCounts;
 
     /// <summary>True between a press on the button and its release (or the drag that took it over).</summary>
@@ -32,7 +40,12 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     void IPointerDownHandler.OnPointerDown(PointerEvent e)
     {
         var ui = World.Current.Ui;
-        bool settled = ui.LastClicked == SceneObject || Time.RealTimeSinceStartPrecise - ui.LastReleaseAt >= ArmSeconds;
+        double now = Time.RealTimeSinceStartPrecise;
+        var last = ui.LastClicked;
+        bool cameUnderFinger = last != null && !last.ActiveInHierarchy && Transform is RectTransform rect
+            && ui.ScreenRect(rect).Contains(ui.LastClickPosition);
+        float wait = cameUnderFinger ? SettleSeconds : ArmSeconds;
+        bool settled = now >= ui.PressesRefusedUntil && (last == SceneObject || now - ui.LastReleaseAt >= wait);
         _pressCounts = Interactable && settled;
         if (_pressCounts) _pressed = true;
     }
@@ -43,7 +56,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         bool counts = _pressCounts;
         _pressCounts = false;
         if (!counts || !Interactable || !IsActiveAndEnabled) return;
-        World.Current.Ui.LastClicked = SceneObject;
+        var ui = World.Current.Ui;
+        ui.LastClicked = SceneObject;
+        ui.LastClickPosition = e.ScreenPosition;
         OnClick.Invoke();
     }
 

@@ -169,6 +169,22 @@ public sealed class UiSystem
     public double LastReleaseAt { get; private set; } = double.NegativeInfinity;
     /// <summary>The button that last took a click (a refused tap, or one on no button, leaves it).</summary>
     public SceneObject? LastClicked { get; internal set; }
+    /// <summary>Where the pointer came up on the last click (window pixels).</summary>
+    public Vector2 LastClickPosition { get; internal set; }
+    /// <summary>Real time before which no button takes a press (<see cref="RefusePresses"/>).</summary>
+    public double PressesRefusedUntil { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// No button takes a press for <paramref name="realSeconds"/> from now. For a screen over the UI that
+    /// went away under the finger without a click here (an ad closed by its own button): the player's
+    /// next quick tap was meant for it, not for the button now below. The last click is forgotten, so
+    /// after that the usual wait runs from the last release, a refused tap's included.
+    /// </summary>
+    public void RefusePresses(float realSeconds)
+    {
+        PressesRefusedUntil = Math.Max(PressesRefusedUntil, Time.RealTimeSinceStartPrecise + realSeconds);
+        LastClicked = null;
+    }
 
     private void Release(Graphic? hit, Vector2 pos)
     {

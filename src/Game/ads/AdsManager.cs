@@ -8,6 +8,11 @@ using Engine.Services;
 public class AdsManager : Behaviour
 {
     public const string AppKeyVariable = "RUNNER_AD_APP_KEY";
+    /// <summary>
+    /// Real seconds after an ad closes in which no button takes a press: a double tap on the ad's close
+    /// would otherwise land its second tap on the button under it (the shop, an offer).
+    /// </summary>
+    public const float CloseTapGuardSeconds = 0.5f;
 
     [ThreadStatic] public static AdsManager Instance = null!;
 
@@ -116,6 +121,7 @@ public class AdsManager : Behaviour
     {
         Time.TimeScale = 1f;
         if (!isAudioListenerPaused) World.Current.Audio.ListenerPaused = false;
+        World.Current.Ui.RefusePresses(CloseTapGuardSeconds);
     }
 
     private void OnSdkInitializationCompleted() { }

@@ -90,16 +90,20 @@ public class PointerTests
     }
 
     // A tap on "next" puts "buy" where the finger is; the player keeps tapping there at these gaps.
+    // A "buy" that asks for a longer pause after a button that went (it plays a video) refuses the slower taps too.
     [Theory]
-    [InlineData("tapping on at once", new[] { 0.05f, 0.05f }, 0)]
-    [InlineData("tapping on, each tap within the wait of the one before", new[] { 0.15f, 0.15f, 0.15f }, 0)]
-    [InlineData("after a pause", new[] { 0.25f }, 1)]
-    [InlineData("after a pause, then quick taps on it", new[] { 0.25f, 0.05f, 0.05f }, 3)]
-    public void A_press_on_another_button_right_after_a_tap_is_refused(string when, float[] gaps, int buys)
+    [InlineData("tapping on at once", Button.ArmSeconds, new[] { 0.05f, 0.05f }, 0)]
+    [InlineData("tapping on, each tap within the wait of the one before", Button.ArmSeconds, new[] { 0.15f, 0.15f, 0.15f }, 0)]
+    [InlineData("after a pause", Button.ArmSeconds, new[] { 0.25f }, 1)]
+    [InlineData("after a pause, then quick taps on it", Button.ArmSeconds, new[] { 0.25f, 0.05f, 0.05f }, 3)]
+    [InlineData("slower taps on a buy that waits longer", 0.5f, new[] { 0.3f, 0.3f, 0.3f }, 0)]
+    [InlineData("a pause as long as the longer wait", 0.5f, new[] { 0.3f, 0.55f }, 1)]
+    public void A_press_on_another_button_right_after_a_tap_is_refused(string when, float settle, float[] gaps, int buys)
     {
         var f = new UiFixture();
         int bought = 0;
         var buy = UiFixture.Button("buy", f.Root, V(540, 960), V(300, 300), () => bought++);
+        buy.SettleSeconds = settle;
         buy.SceneObject.SetActive(false);
         var next = UiFixture.Button("next", f.Root, V(540, 960), V(300, 300), () => { });
         next.OnClick.AddListener(() => { next.SceneObject.SetActive(false); buy.SceneObject.SetActive(true); });
@@ -114,6 +118,51 @@ public class PointerTests
 
         Assert.True(buy.SceneObject.ActiveSelf);
         Assert.True(buys == bought, when);
+    }
+
+    // The longer wait is for a button that came up under the finger; a tap that moved to it is deliberate.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_longer_wait_holds_only_where_a_button_that_went_took_the_last_click(bool otherGoes)
+    {
+        var f = new UiFixture();
+        int bought = 0;
+        var other = UiFixture.Button("other", f.Root, V(300, 960), V(200, 200), () => { });
+        if (otherGoes) other.OnClick.AddListener(() => other.SceneObject.SetActive(false));
+        var buy = UiFixture.Button("buy", f.Root, V(780, 960), V(200, 200), () => bought++);
+        buy.SettleSeconds = 1f;
+
+        f.Tap(f.Screen(V(300, 960)));
+        f.World.RunSeconds(0.25f);
+        f.Tap(f.Screen(V(780, 960)));
+
+        Assert.Equal(1, bought);
+    }
+
+    // Something over the UI (an ad) took the last tap and went away: the next taps were meant for it.
+    [Theory]
+    [InlineData("a double tap", new[] { 0.3f }, 0)]
+    [InlineData("taps on, each within the wait of the refused one before", new[] { 0.3f, 0.15f, 0.15f }, 0)]
+    [InlineData("after the refusal, as after any tap elsewhere", new[] { 0.3f, 0.25f }, 1)]
+    [InlineData("after a pause", new[] { 0.55f }, 1)]
+    public void Refused_presses_take_no_button_for_a_while_not_even_the_last_clicked(string when, float[] gaps, int clicks)
+    {
+        var f = new UiFixture();
+        int shop = 0;
+        UiFixture.Button("shop", f.Root, V(540, 960), V(300, 300), () => shop++);
+        var at = f.Screen(V(540, 960));
+        f.Tap(at);
+        f.World.RunSeconds(1f);
+
+        f.Ui.RefusePresses(0.5f);
+        foreach (var gap in gaps)
+        {
+            f.World.RunSeconds(gap);
+            f.Tap(at);
+        }
+
+        Assert.True(clicks == shop - 1, when);
     }
 
     [Fact]

@@ -11,6 +11,14 @@ namespace Content.Scenes.Game;
 public static class UpgradeMenuBuilder
 {
     private static readonly Vector2 CardSize = new(320f, 440f);
+    /// <summary>
+    /// The pause a card's buttons want after a tap on a button that has since gone (Button.SettleSeconds):
+    /// both spend what is the player's, money or the time of a video. Quick taps on NO THANKS that run
+    /// on once the start screen is back must not buy upgrades under the finger, and the FREE button that
+    /// comes up in place of the price when the last paid level empties the purse must not start a
+    /// video: a run of quick taps on the price stops at the last level paid for.
+    /// </summary>
+    public const float SettleSeconds = 0.4f;
 
     public sealed record Card(RectTransform Root, UiText Price, UiText Level, UiText Next, Button Pay, Image PayFace, Image Coin,
         SceneObject Rewarded);
@@ -93,6 +101,7 @@ public static class UpgradeMenuBuilder
         // The price button: a coin and the price; the greying tints keep the colours of the sprites.
         var payRect = Rect("PayButton", root, c, new Vector2(0f, -150f), new Vector2(280f, 104f));
         var pay = Button(payRect, Palette.ButtonGreen, out var face);
+        pay.SettleSeconds = SettleSeconds;
         face.Sprite = Tinted(face.Sprite!, Palette.ButtonGreen);
         face.Color = Palette.White;
         var faceRect = face.Rect;
@@ -104,7 +113,7 @@ public static class UpgradeMenuBuilder
 
         // The same place, for a video: shown instead when the player cannot pay.
         var freeRect = Rect("RewardedButton", root, c, new Vector2(0f, -150f), new Vector2(280f, 104f));
-        Button(freeRect, Palette.ButtonOrange, out var freeFace);
+        Button(freeRect, Palette.ButtonOrange, out var freeFace).SettleSeconds = SettleSeconds;
         var play = Rect("Play", freeFace.Rect, new Vector2(0f, 0.5f), new Vector2(20f, 4f), new Vector2(70f, 70f));
         Disc(play, Palette.White);
         Icon(Rect("Triangle", play, new Vector2(0.5f, 0.5f), new Vector2(4f, 0f), new Vector2(40f, 40f)), IconKind.Play, Palette.ButtonOrange);
