@@ -238,7 +238,12 @@ public static class LevelLoader
                 ? world.InstantiateTemplate(template)
                 : world.InstantiateTemplate(template, root.Transform, item.Position, MathX.Euler(item.Rotation));
             kind?.Apply?.Invoke(copy, values);
-            if (isEnd) level.levelEndPrefab = copy;
+            if (isEnd)
+            {
+                // Copied at every start of the layout and destroyed with it: made of the last copy's parts.
+                copy.ReuseCopies();
+                level.levelEndPrefab = copy;
+            }
         }
 
         var endSpawn = SceneObject.CreateChild("LevelEndSpawn", root.Transform).Transform;

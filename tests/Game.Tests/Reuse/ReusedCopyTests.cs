@@ -28,6 +28,7 @@ public class ReusedCopyTests
             player.Run(3);
             var played = LevelSystem.I.levelPrefabs.Concat(LevelSystem.I.bonusLevelList).First(l => l.Name == player.LastLayout);
             Check(world, played.SceneObject, player.LastLayout, mustReuse: true);
+            Check(world, played.levelEndPrefab!, $"{player.LastLayout}'s level end", mustReuse: true);
             Check(world, WeaponManager.I.weaponParentPrefab!.SceneObject, "gun", mustReuse: true);
             // Made of parts only after a bonus level.
             Check(world, WeaponManager.I.bonusWeaponPrefab!.SceneObject, "money gun", mustReuse: false);
