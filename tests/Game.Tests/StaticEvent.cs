@@ -12,6 +12,18 @@ public static class StaticEvent
     {
         var field = owner.GetField(name, BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
             ?? throw new MissingFieldException(owner.Name, name);
-        (field.GetValue(null) as Delegate)?.DynamicInvoke(args);
+        switch (field.GetValue(null))
+        {
+            case null: return;
+            case Delegate d: d.DynamicInvoke(args); return;
+            case var listeners:
+                // A listener list: raised through its Invoke, as the owner raises it.
+                var handler = listeners.GetType().GetGenericArguments()[0];
+                var invoke = typeof(Engine.ListenersRaise).GetMethods()
+                    .Single(m => m.Name == "Invoke" && m.GetParameters().Length == 1 + args.Length);
+                if (invoke.IsGenericMethodDefinition) invoke = invoke.MakeGenericMethod(handler.GetGenericArguments());
+                invoke.Invoke(null, new[] { listeners }.Concat(args).ToArray());
+                return;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Saving;
 using Managers;
 using Vantrel.Core;
@@ -35,7 +36,7 @@ public class ShopManager : Singleton<ShopManager>
     public List<Vector3> scrollPageSectionPositions = new();
 
     /// <summary>Raised after an equip or unequip in the shop; the weapon models and the pet manager listen.</summary>
-    [field: ThreadStatic] public static event Action? onItemClaimedFromShop;
+    [ThreadStatic] public static Listeners<Action>? onItemClaimedFromShop;
 
     static ShopManager()
     {

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Saving;
 using Tovask.Gate;
 using Tovask.Player;
@@ -18,7 +19,7 @@ public class UpgradeManager : Singleton<UpgradeManager>
 
     private const float PanelPunch = 0.2f, PanelPunchDuration = 0.25f;
 
-    [ThreadStatic] public static Action<UpgradeType>? onUpgrade;
+    [ThreadStatic] public static Listeners<Action<UpgradeType>>? onUpgrade;
 
     public Score? score;
     public int fireRateLevel = 1, damageLevel = 1, weaponLevel = 1;

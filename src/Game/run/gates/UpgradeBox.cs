@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Services;
 using Tovask.Gate;
 using Tovask.Player;
@@ -14,7 +15,7 @@ public class UpgradeBox : Behaviour
     private const float ParachuteFoldDuration = 0.25f;
 
     /// <summary>A crate opened; every enabled upgrade gate hears it.</summary>
-    [field: ThreadStatic] public static event Action<UpgradeType>? boxUpgrade;
+    [ThreadStatic] public static Listeners<Action<UpgradeType>>? boxUpgrade;
 
     public UpgradeType gateUpgradeType;
     public SceneObject? particle;

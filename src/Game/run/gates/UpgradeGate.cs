@@ -1,3 +1,4 @@
+using Engine;
 using Tovask.Bullet;
 using Tovask.Player;
 using Tovask.Upgrade;
@@ -16,7 +17,7 @@ public class UpgradeGate : Behaviour
     private const float LabelPunch = 0.35f, PicturePunch = 0.4f, PunchDuration = 0.25f, MaxLevelFill = 0.9f;
 
     /// <summary>A damage gate levelled up by shots; enemies and obstacles with growing health hear it.</summary>
-    [field: ThreadStatic] public static event Action? onLevelUp;
+    [ThreadStatic] public static Listeners<Action>? onLevelUp;
 
     public int[] counts = new int[Window];
     public Image? fillImage;

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Saving;
 using Managers;
 using Vantrel.Core;
@@ -29,9 +30,9 @@ public class LevelSystem : Singleton<LevelSystem>
 
     // The shared statics are per thread, as the current world is: a world on another thread (tests
     // run side by side) has its own.
-    [field: ThreadStatic] public static event Action? OnLevelLoaded;
-    [field: ThreadStatic] public static event Action? OnBonusLevelLoaded;
-    [field: ThreadStatic] public static event Action<bool>? OnLevelStopped;
+    [ThreadStatic] public static Listeners<Action>? OnLevelLoaded;
+    [ThreadStatic] public static Listeners<Action>? OnBonusLevelLoaded;
+    [ThreadStatic] public static Listeners<Action<bool>>? OnLevelStopped;
 
     [field: ThreadStatic] public static bool IsPlaying { get; set; }
     [ThreadStatic] public static bool bonusLevelPlayed;

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Audio;
 using Managers;
 using Tovask.Bullet;
@@ -17,9 +18,9 @@ public class WeaponManager : Singleton<WeaponManager>
     private const float GunPopDuration = 0.2f;
 
     /// <summary>The run's weapon level rose.</summary>
-    [field: ThreadStatic] public static event Action? onEvolve;
+    [ThreadStatic] public static Listeners<Action>? onEvolve;
     /// <summary>Grenades were gained.</summary>
-    [field: ThreadStatic] public static event Action? getGrenade;
+    [ThreadStatic] public static Listeners<Action>? getGrenade;
 
     public int upgradeLevel;
     public WeaponParent? weaponParentPrefab;
