@@ -291,6 +291,8 @@ public static class ShopScreenBuilder
         var at = new Vector2(0f, ControlsBottom + ControlsHeight / 2f);
         var size = new Vector2(720f, ControlsHeight);
         var unlock = BigButton("UnlockButton", panel, Bottom, at, size, Palette.ButtonGreen, "UNLOCK", IconKind.Play);
+        // The offers' "No, thanks" opens the shop with UNLOCK where the finger was: a double tap must not start a video.
+        unlock.SettleSeconds = UpgradeMenuBuilder.SettleSeconds;
         var equip = BigButton("EquipButton", panel, Bottom, at, size, Palette.ButtonBlue, "EQUIP", IconKind.Check);
         var unequip = BigButton("UnequipButton", panel, Bottom, at, size, Palette.ButtonOrange, "UNEQUIP", IconKind.Cross);
         equip.OnClick.AddListener(shop.ClaimButtonOnClick);
