@@ -51,7 +51,8 @@ internal static class OfferUi
     public static Button TextButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption)
     {
         var rect = Rect(name, parent, anchor, position, size);
-        var image = Card(rect, Palette.Ink.WithAlpha(0.35f), radius: 32, raycast: true);
+        // Dark enough that its white caption reads on the white set card as on the dark offer panel.
+        var image = Card(rect, Palette.Ink.WithAlpha(0.7f), radius: 32, raycast: true);
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         Label(Stretched("Caption", rect), caption, size.Y * 0.5f, Palette.White, outline: 2f);
