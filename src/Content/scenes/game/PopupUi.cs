@@ -7,6 +7,8 @@ internal static class PopupUi
     public static readonly Color CardFace = Color.Hex("#FFF8E7");
     public static readonly Color CardEdge = Color.Hex("#FFB400");
     public static readonly Color Muted = Color.Hex("#8D99AE");
+    // Quieter than the offer's own button, yet dark enough to read on the cream panel.
+    private static readonly Color DeclineInk = Color.Hex("#5C677D");
 
     private static Sprite? _round;
     private static Sprite Round => _round ??= SpriteFactory.RoundedRect(96, 96, 40);
@@ -64,7 +66,7 @@ internal static class PopupUi
     public static Button TextButton(string name, Transform parent, Vector2 position, string caption)
     {
         var rect = Centered(name, parent, position, new Vector2(520f, 110f));
-        var label = Label(rect, caption, 58f, Muted, outline: 0f);
+        var label = Label(rect, caption, 58f, DeclineInk, outline: 0f);
         label.RaycastTarget = true;
         var button = rect.SceneObject.AddComponent<Button>();
         button.TargetGraphic = label;
