@@ -12,7 +12,8 @@ public static class ShopTuning
     public const float StageDistance = 5.2f;
 
     // Preview poses on the platform, chosen for our models (a charm hangs from a stand, a pet hovers).
-    public static readonly Vector3 charmPrevLocalPos = new(0f, 0.86f, 0f);
+    // The charm hangs well clear of the platform, just under the stand's arm (ShopStage.CharmStand).
+    public static readonly Vector3 charmPrevLocalPos = new(0f, 1.16f, 0f);
     public static readonly Vector3 charmPrevLocalRot = new(0f, 180f, 0f);
     public static readonly Vector3 petPrevLocalPos = new(0f, 0.4f, 0f);
     public static readonly Vector3 petPrevLocalRot = Vector3.Zero;

@@ -107,7 +107,7 @@ internal static class ShopStage
     public static Dictionary<CharmRareKey, SceneObject> Charms(Transform turner)
     {
         var made = Model.Empty(turner, "Charms", Vector3.Zero);
-        CharmModels.Build(made, scale: 4.4f);
+        CharmModels.Build(made, scale: 3.6f);
         var previews = new Dictionary<CharmRareKey, SceneObject>();
         foreach (var key in Enum.GetValues<CharmRareKey>())
         {
@@ -207,7 +207,8 @@ internal static class ShopStage
     {
         var color = Palette.Ink;
         Model.Cylinder(turner, "StandFoot", new Vector3(0.45f, 0.05f, 0f), new Vector3(0.3f, 0.06f, 0.3f), color);
-        Model.Box(turner, "StandPost", new Vector3(0.45f, 0.5f, 0f), new Vector3(0.06f, 0.95f, 0.06f), color);
-        Model.Box(turner, "StandArm", new Vector3(0.22f, 0.95f, 0f), new Vector3(0.52f, 0.06f, 0.06f), color);
+        // Tall enough that a charm on its string hangs in the air above the platform, not on it.
+        Model.Box(turner, "StandPost", new Vector3(0.45f, 0.65f, 0f), new Vector3(0.06f, 1.25f, 0.06f), color);
+        Model.Box(turner, "StandArm", new Vector3(0.22f, 1.25f, 0f), new Vector3(0.52f, 0.06f, 0.06f), color);
     }
 }
