@@ -57,6 +57,10 @@ public static class OfferPanelsBuilder
         turntable.rotateAroundAxis = RotateTo.Up;
         turntable.constRotateSpeed = turntable.rotateSpeed = OfferTuning.constRotateSpeed;
         offer.rareItemPrevPoint = SceneObject.CreateChild("PreviewPoint", turntable.Transform).Transform;
+        // A dark plate behind the turning item: a gold rare gun over the yellow floor of the level end
+        // read as one colour. The stage faces the camera, so the plate lies across its view, behind.
+        Model.Cylinder(stage.Transform, "Backdrop", new Vector3(0f, 0.15f, -1.6f), new Vector3(3.2f, 0.02f, 3.2f),
+            Palette.PanelDark.WithAlpha(0.6f), new Vector3(90f, 0f, 0f));
         offer.previewScale = OfferTuning.previewScale;
         offer.petPrevLocalPos = OfferTuning.petPrevLocalPos;
         offer.petPrevLocalRot = OfferTuning.petPrevLocalRot;
