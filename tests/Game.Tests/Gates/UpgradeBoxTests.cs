@@ -60,6 +60,30 @@ public class UpgradeBoxTests
         Assert.False(box.IsAlive);
     }
 
+    [Fact]
+    public void An_opened_crates_burst_plays_out_of_the_crate_and_then_goes()
+    {
+        var world = New(LevelList(10, 4));
+        var box = Crate(world, UpgradeType.DamageBoost);
+        SceneObject burst = null!;
+        world.Batch(() =>
+        {
+            burst = new SceneObject("burst");
+            burst.Transform.SetParent(box.Transform, false);
+            var emitter = burst.AddComponent<Engine.Rendering.ParticleEmitter>();
+            (emitter.Duration, emitter.Lifetime) = (0.3f, 0.5f);
+            burst.SetActive(false);
+            box.particle = burst;
+        });
+
+        Shoot(world, box);
+        world.RunSeconds(0.2f);
+        Assert.False(box.IsAlive);
+        Assert.True(burst.IsAlive && burst.ActiveInHierarchy && burst.Transform.Parent == null);
+        world.RunSeconds(1f);
+        Assert.False(burst.IsAlive);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine;
 using Engine.Services;
 using Tovask.Gate;
@@ -19,6 +20,9 @@ public class UpgradeBox : Behaviour
 
     public UpgradeType gateUpgradeType;
     public SceneObject? particle;
+
+    /// <summary>How long an opened crate's effect stays when it has no emitter to say.</summary>
+    private const float BurstSeconds = 1f;
     public SceneObject? parachute;
     public Transform? movePosition;
     public float moveDuration = 1f;
@@ -75,6 +79,10 @@ public class UpgradeBox : Behaviour
         {
             particle.Transform.SetParent(null, true);
             particle.SetActive(true);
+            // Out of the crate it outlives the crate's destroy: it goes once it has played, or every
+            // opened crate would leave its burst in the scene for the rest of the session.
+            var emitter = particle.GetComponent<ParticleEmitter>();
+            particle.Destroy(emitter != null ? emitter.Duration + emitter.Lifetime : BurstSeconds);
         }
         HapticManager.Haptic(HapticKind.SoftImpact);
         PlayerActor.I.GateOperation(gateUpgradeType, 1f);
