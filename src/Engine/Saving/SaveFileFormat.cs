@@ -11,13 +11,16 @@ namespace Engine.Saving;
 /// </summary>
 internal static class SaveFileFormat
 {
+    /// <summary>The format this build writes; a file of a later one may hold what this build cannot keep.</summary>
+    public const int Version = 1;
+
     public static byte[] Serialize(IReadOnlyDictionary<string, SaveEntry> values)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
-            w.WriteNumber("version", 1);
+            w.WriteNumber("version", Version);
             w.WriteStartObject("values");
             foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
             {
@@ -49,10 +52,13 @@ internal static class SaveFileFormat
     /// left out and named in <paramref name="bad"/> with the reason. A file cut off or broken partway
     /// (a full disk, a copy cut short) keeps the whole entries before the break: the answer is then
     /// why the rest was lost, else null. A file with no whole entry to keep (not JSON, no "values"
-    /// object) throws <see cref="FormatException"/>.
+    /// object) throws <see cref="FormatException"/>. A key given twice is named in <paramref name="bad"/>
+    /// too: the later value stands when it can be read, else the earlier one. <paramref name="version"/>
+    /// is the file's "version" when it is a whole number, else null.
     /// </summary>
-    public static string? Parse(byte[] bytes, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    public static string? Parse(byte[] bytes, Dictionary<string, SaveEntry> values, List<(string Key, string Reason, bool Dropped)> bad, out long? version)
     {
+        version = null;
         // Saves of earlier builds begin with a byte-order mark.
         var text = bytes.AsMemory();
         if (text.Span.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
@@ -69,6 +75,8 @@ internal static class SaveFileFormat
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("values", out var list) || list.ValueKind != JsonValueKind.Object)
                 throw new FormatException("it has no \"values\" object");
+            if (root.TryGetProperty("version", out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt64(out long n)) version = n;
+            var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (var p in list.EnumerateObject())
             {
                 // JSON parsing checks the structure only; a text with bytes that are no UTF-8
@@ -77,16 +85,16 @@ internal static class SaveFileFormat
                 try { name = p.Name; }
                 catch (InvalidOperationException)
                 {
-                    bad.Add(("(a name that is not UTF-8)", "its name cannot be read"));
+                    bad.Add(("(a name that is not UTF-8)", "its name cannot be read", true));
                     continue;
                 }
-                Add(name, p.Value, values, bad);
+                Add(name, p.Value, values, bad, !seen.Add(name));
             }
         }
         return null;
     }
 
-    private static void Add(string name, JsonElement value, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    private static void Add(string name, JsonElement value, Dictionary<string, SaveEntry> values, List<(string Key, string Reason, bool Dropped)> bad, bool again)
     {
         SaveEntry entry;
         string reason;
@@ -96,19 +104,20 @@ internal static class SaveFileFormat
         {
             (ok, entry, reason) = (false, default, "a text in it is not UTF-8");
         }
+        // A key given twice: the later value is the newer write, but a broken one must not cost
+        // the earlier value that can still be read.
+        bool earlier = again && values.ContainsKey(name);
         if (ok) values[name] = entry;
-        else
-        {
-            values.Remove(name);
-            bad.Add((name, reason));
-        }
+        else if (!earlier) bad.Add((name, reason, true));
+        if (ok && again) bad.Add((name, "it is given more than once; the last value stands", false));
+        else if (earlier) bad.Add((name, $"it is given more than once and a later value cannot be read ({reason}); the earlier value stands", false));
     }
 
     /// <summary>
     /// The whole entries of "values" up to the point where the file stops making sense; false when
     /// there is not one.
     /// </summary>
-    private static bool Salvage(ReadOnlyMemory<byte> text, Dictionary<string, SaveEntry> values, List<(string Key, string Reason)> bad)
+    private static bool Salvage(ReadOnlyMemory<byte> text, Dictionary<string, SaveEntry> values, List<(string Key, string Reason, bool Dropped)> bad)
     {
         var whole = new List<(string Name, ReadOnlyMemory<byte> Value)>();
         var reader = new Utf8JsonReader(text.Span);
@@ -135,10 +144,11 @@ internal static class SaveFileFormat
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException) { }
         if (whole.Count == 0) return false;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (name, value) in whole)
         {
             using var entry = JsonDocument.Parse(value);
-            Add(name, entry.RootElement, values, bad);
+            Add(name, entry.RootElement, values, bad, !seen.Add(name));
         }
         return true;
     }

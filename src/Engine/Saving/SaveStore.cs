@@ -32,6 +32,7 @@ public sealed class SaveStore
     private readonly Dictionary<string, SaveEntry> _values = new();
     private readonly string? _path;
     private int _failedWrites;
+    private bool _keptAside;
     private double _retryAt;
 
     /// <summary>True when changes wait to be written.</summary>
@@ -127,6 +128,7 @@ public sealed class SaveStore
         {
             used = Math.Clamp(v, min, Math.Max(min, max));
             Log.Warning($"Save key \"{key}\" holds {Num(v)}, outside {Num(min)} to {Num(max)}; using {Num(used)}.");
+            KeepOriginal();
         }
         Save(key, used);
         return used;
@@ -152,6 +154,7 @@ public sealed class SaveStore
         {
             used = float.IsFinite(v) ? Math.Clamp(v, min, Math.Max(min, max)) : defaultValue;
             Log.Warning($"Save key \"{key}\" holds {v.ToString(CultureInfo.InvariantCulture)}, outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}; using {used.ToString(CultureInfo.InvariantCulture)}.");
+            KeepOriginal();
         }
         Save(key, used);
         return used;
@@ -172,17 +175,19 @@ public sealed class SaveStore
         }
         if (Enum.IsDefined(value)) return true;
         Log.Warning($"Save key \"{key}\" holds {Num(e.Int)}, which is no {typeof(T).Name}; it is not used.");
+        KeepOriginal();
         value = default;
         return false;
     }
 
-    private static void WarnUnusable(string key, SaveEntry e, Type asked)
+    private void WarnUnusable(string key, SaveEntry e, Type asked)
     {
         bool sameKind = e.Kind == SaveValueKind.Int && asked == typeof(int)
             || e.Kind == SaveValueKind.Enum && asked.IsEnum && e.EnumType == asked.FullName;
         Log.Warning(sameKind
             ? $"Save key \"{key}\" holds {Num(e.Int)}, out of range for {(asked == typeof(int) ? "an int" : "a " + asked.Name)}; using the default."
             : $"Save key \"{key}\" holds a {e.Describe()}, not a {asked.Name}; using the default.");
+        KeepOriginal();
     }
 
     private static string Num(long v) => v.ToString(CultureInfo.InvariantCulture);
@@ -299,11 +304,12 @@ public sealed class SaveStore
             return;
         }
 
-        var bad = new List<(string Key, string Reason)>();
+        var bad = new List<(string Key, string Reason, bool Dropped)>();
         string? cut;
+        long? version;
         try
         {
-            cut = SaveFileFormat.Parse(bytes, _values, bad);
+            cut = SaveFileFormat.Parse(bytes, _values, bad, out version);
         }
         catch (FormatException ex)
         {
@@ -311,18 +317,36 @@ public sealed class SaveStore
             Unreadable(path, ex.Message);
             return;
         }
-        if (bad.Count == 0 && cut == null) return;
+        bool newer = version > SaveFileFormat.Version;
+        if (bad.Count == 0 && cut == null && !newer) return;
 
-        foreach (var (key, reason) in bad)
-            Log.Warning($"Save key \"{key}\" could not be read ({reason}) and was dropped; the other keys stand.");
+        foreach (var (key, reason, dropped) in bad)
+            Log.Warning(dropped
+                ? $"Save key \"{key}\" could not be read ({reason}) and was dropped; the other keys stand."
+                : $"Save key \"{key}\": {reason}.");
         if (cut != null)
             Log.Warning($"The save file breaks off partway ({cut}); what came before the break stands ({Num(_values.Count)} {(_values.Count == 1 ? "key" : "keys")}), whatever came after is lost.");
-        var aside = CorruptCopies.KeepAside(path, copy: true);
+        // A later build may keep what this one cannot read nor write back; the next write would lose it.
+        if (newer)
+            Log.Warning($"The save file was written by a newer version of the game (format {Num(version!.Value)}, this build writes {Num(SaveFileFormat.Version)}); the values this build knows are used.");
+        KeepOriginal();
+        // Written back at the first flush, so the dropped entries warn once only.
+        Dirty = true;
+    }
+
+    /// <summary>
+    /// Copies the save file aside before the store writes less than the file holds: a value it
+    /// cannot use gets replaced by a default at the next save. Once a session; the file on disk still
+    /// holds the value until then, since only the game's own save replaces it.
+    /// </summary>
+    private void KeepOriginal()
+    {
+        if (_path == null || _keptAside || !File.Exists(_path)) return;
+        _keptAside = true;
+        var aside = CorruptCopies.KeepAside(_path, copy: true);
         Log.Warning(aside != null
             ? $"The save file as it was is kept as {aside}."
             : "The save file as it was could not be kept aside.");
-        // Written back at the first flush, so the dropped entries warn once only.
-        Dirty = true;
     }
 
     private static void Unreadable(string path, string why)

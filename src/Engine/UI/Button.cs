@@ -22,14 +22,18 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// </summary>
     public const float ArmSeconds = 0.2f;
     /// <summary>
-    /// This button's wait, in place of <see cref="ArmSeconds"/>, when it lies where the last click was
-    /// taken and the button that took it has left the screen: it came up under the finger, and the taps
-    /// that follow were most likely meant for what went. Set longer on a button whose click spends
+    /// This button's wait, in place of <see cref="ArmSeconds"/>, when it came up under the finger: it
+    /// lies where the last click was taken and the button that took it has left the screen, or it came
+    /// on screen after the last tap, where that tap landed (a steering tap as a screen opens). The taps
+    /// that follow were most likely meant for what was there before. Set longer on a button whose click spends
     /// what is the player's (money, the time of a video). Elsewhere the usual wait holds, so quick
     /// deliberate taps from one button to the next still count.
     /// </summary>
     public float SettleSeconds = ArmSeconds;
     [NotCopied] private bool _pressCounts;
+    [NotCopied] private double _shownAt = double.NegativeInfinity;
+    // Came on screen where the tap before it landed; holds through refused taps until a press counts.
+    [NotCopied] private bool _shownUnderFinger;
 
     /// <summary>True between a press on the button and its release (or the drag that took it over).</summary>
     public bool IsPressed => _pressed;
@@ -42,12 +46,18 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         var ui = World.Current.Ui;
         double now = Time.RealTimeSinceStartPrecise;
         var last = ui.LastClicked;
-        bool cameUnderFinger = last != null && !last.ActiveInHierarchy && Transform is RectTransform rect
-            && ui.ScreenRect(rect).Contains(ui.LastClickPosition);
+        var rect = Transform as RectTransform;
+        _shownUnderFinger |= rect != null && _shownAt >= ui.LastReleaseAt && ui.ScreenRect(rect).Contains(ui.LastReleasePosition);
+        bool cameUnderFinger = _shownUnderFinger
+            || rect != null && last != null && !last.ActiveInHierarchy && ui.ScreenRect(rect).Contains(ui.LastClickPosition);
         float wait = cameUnderFinger ? SettleSeconds : ArmSeconds;
         bool settled = now >= ui.PressesRefusedUntil && (last == SceneObject || now - ui.LastReleaseAt >= wait);
         _pressCounts = Interactable && settled;
-        if (_pressCounts) _pressed = true;
+        if (_pressCounts)
+        {
+            _pressed = true;
+            _shownUnderFinger = false;
+        }
     }
     void IPointerUpHandler.OnPointerUp(PointerEvent e) => _pressed = false;
 
@@ -60,6 +70,12 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         ui.LastClicked = SceneObject;
         ui.LastClickPosition = e.ScreenPosition;
         OnClick.Invoke();
+    }
+
+    protected override void OnEnable()
+    {
+        _shownAt = Time.RealTimeSinceStartPrecise;
+        _shownUnderFinger = false;
     }
 
     protected override void OnDisable() => _pressed = _pressCounts = false;

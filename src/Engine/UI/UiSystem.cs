@@ -167,6 +167,8 @@ public sealed class UiSystem
 
     /// <summary>Real time of the last release of the pointer (negative before the first).</summary>
     public double LastReleaseAt { get; private set; } = double.NegativeInfinity;
+    /// <summary>Where the pointer came up last (window pixels), on a button or not.</summary>
+    public Vector2 LastReleasePosition { get; private set; } = new(float.NaN, float.NaN);
     /// <summary>The button that last took a click (a refused tap, or one on no button, leaves it).</summary>
     public SceneObject? LastClicked { get; internal set; }
     /// <summary>Where the pointer came up on the last click (window pixels).</summary>
@@ -189,6 +191,7 @@ public sealed class UiSystem
     private void Release(Graphic? hit, Vector2 pos)
     {
         LastReleaseAt = Time.RealTimeSinceStartPrecise;
+        LastReleasePosition = pos;
         var up = _upTarget;
         var click = _clickTarget;
         var drag = _dragging ? _dragTarget : null;

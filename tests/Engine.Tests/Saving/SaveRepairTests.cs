@@ -155,7 +155,7 @@ public sealed class SaveRepairTests : EngineTest
 
         Assert.Equal(2, store.LoadInRange("a", 2, 0, 10));
         Assert.Equal(2, store.LoadInRange("b", 2, 0, 10));
-        Assert.Equal(2, Warnings.Count());
+        Assert.Equal(2, Warnings.Count(w => w.StartsWith("Save key", StringComparison.Ordinal)));
         Assert.Equal(2, store.Load("b", -1));
     }
 
@@ -191,5 +191,69 @@ public sealed class SaveRepairTests : EngineTest
         var kept = Directory.GetFiles(_dir.Path, SaveStore.FileName + ".corrupt-2*").Select(File.ReadAllText).Order().ToArray();
         Assert.Equal(Enumerable.Range(4, 5).Select(i => "broken " + i), kept);
         Assert.True(File.Exists(SavePath + ".corrupt-notes"));
+    }
+
+    // A value the game cannot use is replaced at its next save; the file as it was must be kept
+    // first, once, whatever the game then writes.
+    [Theory]
+    [InlineData("{\"type\":\"string\",\"value\":\"500\"}", "int")]
+    [InlineData("{\"type\":\"int\",\"value\":-5}", "int")]
+    [InlineData("{\"type\":\"float\",\"value\":\"NaN\"}", "float")]
+    [InlineData("{\"type\":\"int\",\"value\":1}", "bool")]
+    [InlineData("{\"type\":\"enum\",\"enum\":\"Engine.Tests.Saving.Lane\",\"value\":9}", "enum")]
+    [InlineData("{\"type\":\"enum\",\"enum\":\"Old.Lane\",\"value\":1}", "enum")]
+    public void AReadableValueTheGameCannotUseIsKeptAsideBeforeItIsWrittenOver(string entry, string asked)
+    {
+        var contents = "{\"version\":1,\"values\":{\"money\":" + entry + ",\"other\":{\"type\":\"int\",\"value\":7}}}";
+        File.WriteAllText(SavePath, contents);
+        var store = new SaveStore(_dir.Path);
+
+        for (int i = 0; i < 2; i++)
+            _ = asked switch
+            {
+                "int" => store.LoadInRange("money", 0, 0, int.MaxValue),
+                "float" => store.LoadInRange("money", 0f, 0f, 1f),
+                "bool" => store.Load("money", true) ? 1 : 0,
+                _ => store.TryLoadMember("money", out Lane _) ? 1 : 0,
+            };
+        store.Save("money", 0);
+        store.Flush();
+
+        var aside = Assert.Single(Directory.GetFiles(_dir.Path, SaveStore.FileName + ".corrupt-*"));
+        Assert.Equal(contents, File.ReadAllText(aside));
+        Assert.Single(Warnings, w => w.Contains(aside, StringComparison.Ordinal));
+        Assert.Equal(7, new SaveStore(_dir.Path).Load("other", -1));
+    }
+
+    // The later of two values of one key stands, unless it cannot be read; either way the file
+    // as it was is kept aside before it is written back with one value.
+    [Theory]
+    [InlineData("{\"type\":\"int\",\"value\":500}", "{\"type\":\"int\",\"value\":\"x\"}", 500)]
+    [InlineData("{\"type\":\"int\",\"value\":500}", "{\"type\":\"int\",\"value\":7}", 7)]
+    [InlineData("{\"type\":\"int\",\"value\":\"x\"}", "{\"type\":\"int\",\"value\":7}", 7)]
+    public void AKeyGivenTwiceKeepsAReadableValueAndSaysSo(string first, string second, int expected)
+    {
+        var contents = "{\"version\":1,\"values\":{\"money\":" + first + ",\"money\":" + second + "}}";
+        File.WriteAllText(SavePath, contents);
+
+        var store = new SaveStore(_dir.Path);
+
+        Assert.Equal(expected, store.Load("money", -1));
+        Assert.Contains(Warnings, w => w.StartsWith("Save key \"money\"", StringComparison.Ordinal) && w.Contains("more than once", StringComparison.Ordinal));
+        var aside = Assert.Single(Directory.GetFiles(_dir.Path, SaveStore.FileName + ".corrupt-*"));
+        Assert.Equal(contents, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void ASaveOfANewerVersionIsReadAndKeptAsideBeforeThisBuildRewritesIt()
+    {
+        var contents = "{\"version\":2,\"values\":{" + GoodEntries + "},\"cloud\":{\"id\":\"abc\"}}";
+        File.WriteAllText(SavePath, contents);
+
+        var store = new SaveStore(_dir.Path);
+
+        AssertGoodKeys(store);
+        Assert.Contains(Warnings, w => w.Contains("newer version", StringComparison.Ordinal));
+        AssertKeptAsideAndWrittenBack(store, contents);
     }
 }

@@ -140,6 +140,33 @@ public class PointerTests
         Assert.Equal(1, bought);
     }
 
+    // A tap on no button (steering a run) lands where a button comes up a moment later (the end
+    // screen's); the player taps on there at these gaps. A button that was there before the tap waits as usual.
+    [Theory]
+    [InlineData("slower taps", false, new[] { 0.3f, 0.3f, 0.3f }, 0)]
+    [InlineData("a pause as long as its wait", false, new[] { 0.3f, 0.55f }, 1)]
+    [InlineData("a button that was there before the tap", true, new[] { 0.3f }, 1)]
+    public void A_button_that_comes_up_where_a_tap_on_no_button_landed_waits_its_longer_wait(string when, bool shownFirst, float[] gaps, int clicks)
+    {
+        var f = new UiFixture();
+        int declined = 0;
+        var decline = UiFixture.Button("decline", f.Root, V(540, 960), V(300, 300), () => declined++);
+        decline.SettleSeconds = 0.5f;
+        decline.SceneObject.SetActive(shownFirst);
+        var at = f.Screen(V(540, 960));
+        f.Tap(shownFirst ? f.Screen(V(540, 200)) : at);
+        f.World.RunSeconds(0.1f);
+        decline.SceneObject.SetActive(true);
+
+        foreach (var gap in gaps)
+        {
+            f.World.RunSeconds(gap);
+            f.Tap(at);
+        }
+
+        Assert.True(clicks == declined, when);
+    }
+
     // Something over the UI (an ad) took the last tap and went away: the next taps were meant for it.
     [Theory]
     [InlineData("a double tap", new[] { 0.3f }, 0)]

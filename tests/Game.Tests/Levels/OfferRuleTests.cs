@@ -119,6 +119,7 @@ public class OfferRuleTests
         var ui = UiRig.New(config);
         ui.Ui.SetState(UIState.Init);
         var system = new SceneObject("LevelSystem").AddComponent<LevelSystem>();
+        system.bonusLevelList.Add(SceneObject.CreateTemplate("B1").AddComponent<Level>());
         LevelSystem.playedLevelCount = shownLevel - 1;
         system.BonusLevelOfferLevel();
         return (system, ui);

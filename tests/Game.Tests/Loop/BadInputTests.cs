@@ -2,6 +2,7 @@ using Content.Levels;
 using Content.Scenes.Game;
 using Engine;
 using Engine.Saving;
+using Managers;
 using Tovask.Player;
 
 namespace Game.Tests.Loop;
@@ -136,5 +137,30 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(0, Score.I.score);
         Assert.Equal("level03", LevelSystem.currentLevel?.Name);
         Assert.Equal("LEVEL 3", LevelSystem.I.levelText!.Text);
+    }
+
+    // The offer's button plays a rewarded ad for a bonus level; with no bonus layout to load, the ad
+    // would buy a normal level the player had anyway.
+    [Fact]
+    public void With_every_bonus_layout_broken_no_bonus_level_is_offered()
+    {
+        var levels = Path.Combine(_dir, "levels");
+        Directory.CreateDirectory(levels);
+        foreach (var path in Directory.GetFiles(LevelLoader.DefaultDirectory, "level*.json")) File.Copy(path, Path.Combine(levels, Path.GetFileName(path)));
+        File.WriteAllText(Path.Combine(levels, "bonus01.json"), "{ \"bonus\": true, \"trackLength\": \"long\" }");
+        LevelBuilder.Directory = levels;
+        var setup = TestWorld.New(new WorldOptions { SaveDirectory = _dir });
+        const int first = 5; // the first level that offers a bonus level
+        Saves.Save("levelIndex", first - 1);
+        Saves.Save("playedLevelCount", first - 1);
+        setup.Quit();
+
+        var world = TestWorld.Game(new WorldOptions { SaveDirectory = _dir, Seed = 3 });
+        world.Run(10);
+
+        Assert.Equal(first, RemoteConfigData.I.bonusLevelConfig.value.bonusLevelFirst);
+        Assert.Empty(LevelSystem.I.bonusLevelList);
+        Assert.Equal("LEVEL " + first, LevelSystem.I.levelText!.Text);
+        Assert.Equal(UIState.Init, UIManager.I.state);
     }
 }

@@ -58,6 +58,9 @@ public static class MultiplierBarBuilder
         BuildCursor(root, bar);
 
         var claim = Button("ClaimButton", root, new Vector2(0f, -165f), new Vector2(640f, 150f), Palette.ButtonGreen);
+        // The bar opens over a run whose steering taps may run on where its buttons come up: those
+        // taps must neither start a video nor decline the multiplier.
+        claim.SettleSeconds = UpgradeMenuBuilder.SettleSeconds;
         bar.ClaimButton = claim.SceneObject;
         var claimLabel = Text("Label", (RectTransform)claim.Transform, new Vector2(40f, 0f), new Vector2(520f, 150f), 92f, Palette.White);
         claimLabel.Text = "CLAIM 5x";
@@ -71,6 +74,7 @@ public static class MultiplierBarBuilder
         Text("Label", (RectTransform)noThanks.Transform, new Vector2(-85f, 0f), new Vector2(330f, 90f), 54f, Palette.White).Text = "NO THANKS";
         var noThanksReward = Text("Reward", (RectTransform)noThanks.Transform, new Vector2(185f, 0f), new Vector2(170f, 90f), 54f, Palette.Coin);
         bar.noThanksRewardText = noThanksReward;
+        noThanks.SettleSeconds = UpgradeMenuBuilder.SettleSeconds;
         noThanks.OnClick.AddListener(bar.OnNoThanksButtonClick);
         bar.declineOfferButton = noThanks.SceneObject;
         noThanks.SceneObject.SetActive(false);

@@ -205,6 +205,9 @@ public static class PopupPanelsBuilder
         // Declining leaves the bonus level for the normal level the player is on.
         no.OnClick.AddListener(() => LevelSystem.I.LoadLevel(false));
         no.SceneObject.SetActive(false);
+        // The panel opens the moment the run is lost, under steering taps that may run on: those
+        // must neither start the video nor give the revive up.
+        play.SettleSeconds = no.SettleSeconds = UpgradeMenuBuilder.SettleSeconds;
 
         var panel = root.SceneObject.AddComponent<BonusLevelUIController>();
         panel.fillImg = ring;

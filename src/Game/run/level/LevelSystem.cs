@@ -297,8 +297,9 @@ public class LevelSystem : Singleton<LevelSystem>
             bonusLevel = n >= config.bonusLevelFirst
                 && (n == config.bonusLevelFirst || (n - config.bonusLevelFirst) % config.bonusLevelFrequency == 0);
         }
-        // Once a bonus level was loaded, the offer waits for the next won normal level.
-        if (bonusLevel && !bonusLevelPlayed) UIManager.I.SetState(UIState.BonusLevelOffer);
+        // Once a bonus level was loaded, the offer waits for the next won normal level. With no bonus
+        // layout (every one left out as broken) its rewarded ad would buy nothing.
+        if (bonusLevel && !bonusLevelPlayed && bonusLevelList.Count > 0) UIManager.I.SetState(UIState.BonusLevelOffer);
     }
 
     /// <summary>Makes <paramref name="levelNumber"/> (1 and up) the level played next; returns the number used.</summary>
