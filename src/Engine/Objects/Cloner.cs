@@ -29,7 +29,7 @@ internal static class Cloner
     [ThreadStatic] private static HashSet<object>? t_filled;
 
     /// <summary>Drops this thread's tables (they keep the size of the largest copy made on it).</summary>
-    internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs) = (null, null, null);
+    internal static void ReleaseThreadTables() => (t_map, t_visited, t_pairs, t_filled) = (null, null, null, null);
 
     public static SceneObject Clone(SceneObject source, Transform? parent, Vector3? position, Quaternion? rotation, bool asTemplate = false, bool reuse = false) =>
         Clone(source, parent, position, rotation, null, out _, asTemplate, reuse);
