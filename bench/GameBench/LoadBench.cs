@@ -15,7 +15,7 @@ internal static class LoadBench
     // figures are of that steady state; a short warm-up shows the first loads of a process.
     public const int DefaultWarmUp = 300;
 
-    public static int Run(int count, int WarmUp = DefaultWarmUp)
+    public static int Run(int count, int warmUp = DefaultWarmUp)
     {
         var world = Layouts.Boot();
         var system = LevelSystem.I;
@@ -29,9 +29,9 @@ internal static class LoadBench
         int collections = 0;
         var withCollection = new FrameStats();
         var withoutCollection = new FrameStats();
-        for (int i = 0; i < count + WarmUp; i++)
+        for (int i = 0; i < count + warmUp; i++)
         {
-            bool counted = i >= WarmUp;
+            bool counted = i >= warmUp;
             // The saved index picks the layout; LoadLevel reads it.
             LevelSystem.SaveValue("levelIndex", number - 1);
             LevelSystem.SaveValue("playedLevelCount", number - 1);
@@ -60,7 +60,7 @@ internal static class LoadBench
             world.Tick(1f / 60f);
         }
         Console.WriteLine($"machine: {Layouts.Machine()}");
-        Console.WriteLine($"layout: level {number} ({layout.Name}, {items} placed items); {count} loads after {WarmUp} warm-up");
+        Console.WriteLine($"layout: level {number} ({layout.Name}, {items} placed items); {count} loads after {warmUp} warm-up");
         Console.WriteLine($"LoadLevel call: median {call.Median:F3} ms, p95 {call.P95:F3} ms ({call.P95 / call.Median:F2}x), max {call.Max:F3} ms (goal: p95 <= 1.5x median, <= 5 ms)");
         Console.WriteLine($"with the two frames that finish it: median {withFrames.Median:F3} ms, p95 {withFrames.P95:F3} ms");
         Console.WriteLine($"allocated per load: {bytes.Median / 1024:F0} KiB (median; goal: <= 256 KiB): the call {inCall / 1024.0 / count:F0}, "

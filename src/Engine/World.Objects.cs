@@ -155,11 +155,14 @@ public sealed partial class World
                 _objectBatch.Clear();
             }
         }
-        if (_objects.Count > 64 && _destroyedSinceCompact > _objects.Count / 4)
-        {
-            _objects.RemoveAll(static o => o.destroyed);
-            _destroyedSinceCompact = 0;
-        }
+        if (_objects.Count > 64 && _destroyedSinceCompact > _objects.Count / 4) DropDestroyed();
+    }
+
+    private void DropDestroyed()
+    {
+        _objects.RemoveAll(static o => o.destroyed);
+        _destroyedSinceCompact = 0;
+        ReusePool.handedBackListed = 0;
     }
 
     // Destroyed objects (children included) still listed in _objects; they are dropped in bulk.
@@ -174,10 +177,7 @@ public sealed partial class World
     /// </summary>
     internal void PrepareReuse()
     {
-        if (ReusePool.handedBackListed == 0) return;
-        _objects.RemoveAll(static o => o.destroyed);
-        _destroyedSinceCompact = 0;
-        ReusePool.handedBackListed = 0;
+        if (ReusePool.handedBackListed > 0) DropDestroyed();
     }
 
     private void DestroyComponentNow(Component c)
